@@ -1,0 +1,41 @@
+using Microsoft.Extensions.Logging;
+
+namespace Perchoir.Tools;
+
+/// <summary>Keeps the log in memory, so that a run can fail on an error that the engine survived.</summary>
+public sealed class RecordingLogger : ILogger
+{
+    private readonly List<(LogLevel Level, string Text)> entries = [];
+
+    public IEnumerable<string> Lines => entries.Select(entry => entry.Text);
+
+    public IEnumerable<string> Warnings =>
+        entries.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text);
+
+    /// <summary>Hands over the errors logged so far and forgets them: whoever takes them expected them.</summary>
+    public List<string> TakeErrors()
+    {
+        var errors = entries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Text).ToList();
+        entries.RemoveAll(entry => entry.Level >= LogLevel.Error);
+        return errors;
+    }
+
+    public void ThrowIfErrors()
+    {
+        if (entries.Exists(static entry => entry.Level >= LogLevel.Error))
+            throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', TakeErrors().Distinct())}");
+    }
+
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
+
+    public bool IsEnabled(LogLevel logLevel) => true;
+
+    public void Log<TState>(
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter
+    ) => entries.Add((logLevel, exception?.ToString() ?? formatter(state, null)));
+}

@@ -1,0 +1,81 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Perchoir.Tools;
+
+/// <summary>
+/// A stage without a window, on a clock that moves only when told to, in a data folder of its own. An error in the log
+/// throws, unless it was taken from <see cref="Log"/> first.
+/// </summary>
+public sealed class Rig : IDisposable
+{
+    public static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 60);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("perchoir-");
+    private readonly int seed;
+
+    public Rig(int seed = 1)
+    {
+        this.seed = seed;
+        Stage = NewStage();
+    }
+
+    public Stage Stage { get; private set; }
+
+    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 9, 21, 15, 0, 0, TimeSpan.Zero));
+
+    public RecordingLogger Log { get; } = new();
+
+    public string DataDirectory => folder.FullName;
+
+    public Rig Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Time.Advance(FrameLength);
+            Stage.Tick();
+        }
+        return this;
+    }
+
+    public Rig Seconds(double seconds) => Frames((int)Math.Ceiling(seconds / FrameLength.TotalSeconds));
+
+    /// <summary>Runs frames until the condition holds, and throws if it does not in time.</summary>
+    public Rig Until(Func<bool> condition, double withinSeconds = 60)
+    {
+        var deadline = Time.GetUtcNow().AddSeconds(withinSeconds);
+        while (!condition())
+        {
+            Log.ThrowIfErrors();
+            if (Time.GetUtcNow() > deadline)
+                throw new TimeoutException($"Still waiting after {withinSeconds} s.");
+            Frames();
+        }
+        return this;
+    }
+
+    /// <summary>Quits, if still running, and starts an empty stage on the same folder and clock.</summary>
+    public Rig Restart()
+    {
+        Stage.Dispose();
+        Stage = NewStage();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        folder.Delete(recursive: true);
+        Log.ThrowIfErrors();
+    }
+
+    private Stage NewStage() =>
+        new(
+            new Host
+            {
+                DataDirectory = DataDirectory,
+                Logger = Log,
+                Time = Time,
+                Seed = seed,
+            }
+        );
+}
