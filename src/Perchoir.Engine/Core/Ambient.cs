@@ -14,4 +14,6 @@ public static class Ambient
     public static ResourceLibrary Resources => Stage.Current.Resources;
 
     public static SceneDirector Scenes => Stage.Current.Scenes;
+
+    public static WidgetSystem Widgets => Stage.Current.Widgets;
 }

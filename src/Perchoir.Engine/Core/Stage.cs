@@ -37,6 +37,8 @@ public sealed class Stage : IDisposable
 
     public Scenery Scenery { get; } = new();
 
+    public WidgetSystem Widgets { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     internal Lifecycle Lifecycle { get; } = new();
