@@ -1,0 +1,28 @@
+namespace Perchoir.GameDesign;
+
+/// <summary>The lesson that raises a skill. The list of lessons sets its time and cost for the chosen child.</summary>
+public sealed class Aprentissage
+{
+    public Capacitee id;
+    public string descriptionEffetMonterNiveau = "";
+    public string descriptionCapaciter = "";
+    public string titre = "";
+    public int tempBaseRequisPourAugmenter;
+    public int xpBaseRequisAugmenter;
+    public Sprite? icone;
+    public string naration = "";
+    public int temps;
+    public int xp;
+
+    public int Temps
+    {
+        get => temps == 0 ? tempBaseRequisPourAugmenter : temps;
+        set => temps = value;
+    }
+
+    public int Xp
+    {
+        get => xp == 0 ? xpBaseRequisAugmenter : xp;
+        set => xp = value;
+    }
+}
