@@ -15,5 +15,7 @@ public static class Ambient
 
     public static SceneDirector Scenes => Stage.Current.Scenes;
 
+    public static AudioOutput Speakers => Stage.Current.Speakers;
+
     public static WidgetSystem Widgets => Stage.Current.Widgets;
 }

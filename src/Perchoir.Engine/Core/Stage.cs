@@ -39,6 +39,8 @@ public sealed class Stage : IDisposable
 
     public WidgetSystem Widgets { get; } = new();
 
+    public AudioOutput Speakers { get; } = new();
+
     public bool IsPaused { get; private set; }
 
     internal Lifecycle Lifecycle { get; } = new();
@@ -81,7 +83,7 @@ public sealed class Stage : IDisposable
     {
         if (paused == IsPaused)
             return;
-        IsPaused = paused;
+        IsPaused = Speakers.IsPaused = paused;
         Clock.SkipIdleTime();
         Scenes.Broadcast(paused ? Call.Pause : Call.Resume);
     }
