@@ -11,5 +11,7 @@ public sealed record Host
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    public IPhotographer Photographer { get; init; } = new SoftwarePhotographer();
+
     public int Seed { get; init; } = Random.Shared.Next();
 }

@@ -57,6 +57,9 @@ public sealed class Camera : Component
             : new Ray(Node.Position + sideways * Size, Node.Forward);
     }
 
+    /// <summary>A still of what the camera sees now, whatever the shape of the screen.</summary>
+    public Texture Capture(int width, int height) => Stage.Current.Host.Photographer.Capture(this, width, height);
+
     protected override void OnEnable()
     {
         if (DrawsToScreen)
