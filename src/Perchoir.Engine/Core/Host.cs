@@ -14,4 +14,16 @@ public sealed record Host
     public IPhotographer Photographer { get; init; } = new SoftwarePhotographer();
 
     public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>The web service that the player chose; null for the one that runs inside the program.</summary>
+    public string? ServiceUrl { get; init; }
+
+    /// <summary>Counted on the machine's own clock, as the network is, and not on <see cref="Time"/>.</summary>
+    public TimeSpan HttpTimeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>Answers requests in place of the network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    /// <summary>Answers in place of the operating system.</summary>
+    public Func<bool>? IsNetworkReachable { get; init; }
 }

@@ -16,6 +16,10 @@ public sealed class Stage : IDisposable
         Host = host;
         Clock = new FrameClock(host.Time);
         Dice = new Random(host.Seed);
+        Files = new DataFolder(host.DataDirectory);
+        Preferences = new PreferenceStore(Files);
+        Credentials = new CredentialStore(Files);
+        Http = new HttpPoster(host);
         Scenes = new SceneDirector(Lifecycle);
     }
 
@@ -26,6 +30,14 @@ public sealed class Stage : IDisposable
     public FrameClock Clock { get; }
 
     public Random Dice { get; }
+
+    public DataFolder Files { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public CredentialStore Credentials { get; }
+
+    public HttpPoster Http { get; }
 
     public DisplaySize Display { get; set; } = new(1280, 720);
 
@@ -56,6 +68,9 @@ public sealed class Stage : IDisposable
             return;
 
         Clock.BeginFrame();
+        Http.HandBackReplies();
+        Preferences.SaveIfDue();
+        Files.ReportFinishedWrites();
         Input.BeginFrame();
         if (Scenes.ChangeIfAsked())
         {
@@ -86,6 +101,7 @@ public sealed class Stage : IDisposable
         IsPaused = Speakers.IsPaused = paused;
         Clock.SkipIdleTime();
         Scenes.Broadcast(paused ? Call.Pause : Call.Resume);
+        FinishStoring();
     }
 
     /// <summary>Quits: tells the scene, then destroys it.</summary>
@@ -97,11 +113,20 @@ public sealed class Stage : IDisposable
         {
             Scenes.Broadcast(Call.Quit);
             Scenes.DestroyEverything();
+            FinishStoring();
+            Http.Close();
         }
         finally
         {
             current = null;
         }
+    }
+
+    private void FinishStoring()
+    {
+        Preferences.Save();
+        Credentials.Save();
+        Files.FinishWrites();
     }
 
     private void RunPhysicsStep()

@@ -32,6 +32,8 @@ public readonly struct Wait
     /// <summary>Runs other steps as a part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
+    public static Wait For(HttpExchange exchange) => Until(() => exchange.IsDone);
+
     public static Wait For<T>(ResourceRequest<T> request)
         where T : class => Until(() => request.IsDone);
 }

@@ -12,10 +12,12 @@ public sealed class Rig : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("perchoir-");
     private readonly int seed;
+    private readonly Func<Host, Host> adjustHost;
 
-    public Rig(int seed = 1)
+    public Rig(int seed = 1, Func<Host, Host>? adjustHost = null)
     {
         this.seed = seed;
+        this.adjustHost = adjustHost ?? (host => host);
         Stage = NewStage();
     }
 
@@ -27,10 +29,15 @@ public sealed class Rig : IDisposable
 
     public string DataDirectory => folder.FullName;
 
+    /// <summary>The network runs on real time, so a frame waits for it. Turn this off to play while a reply is late.</summary>
+    public bool WaitsForReplies { get; set; } = true;
+
     public Rig Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
+            if (WaitsForReplies)
+                Stage.Http.WaitForReplies(Timeout.InfiniteTimeSpan);
             Time.Advance(FrameLength);
             Stage.Tick();
         }
@@ -70,12 +77,12 @@ public sealed class Rig : IDisposable
 
     private Stage NewStage() =>
         new(
-            new Host
+            adjustHost(new Host
             {
                 DataDirectory = DataDirectory,
                 Logger = Log,
                 Time = Time,
                 Seed = seed,
-            }
+            })
         );
 }
