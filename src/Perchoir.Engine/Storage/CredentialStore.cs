@@ -86,15 +86,12 @@ public sealed class CredentialStore(DataFolder files)
         if (!OperatingSystem.IsWindows())
             folder.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         return DataProtectionProvider
-            .Create(
-                folder,
-                setup =>
-                {
-                    setup.SetApplicationName(Purpose);
-                    if (OperatingSystem.IsWindows())
-                        setup.ProtectKeysWithDpapi();
-                }
-            )
+            .Create(folder, setup =>
+            {
+                setup.SetApplicationName(Purpose);
+                if (OperatingSystem.IsWindows())
+                    setup.ProtectKeysWithDpapi();
+            })
             .CreateProtector(Purpose);
     }
 }

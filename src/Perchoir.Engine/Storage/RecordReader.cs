@@ -27,10 +27,15 @@ internal static class RecordReader
             (TypeCode.Int32, JsonValueKind.Number) when json.TryGetInt32(out var number) => shape.Type.IsEnum
                 ? Enum.ToObject(shape.Type, number)
                 : number,
-            (TypeCode.Single, JsonValueKind.Number) when json.TryGetSingle(out var real) && float.IsFinite(real) => real,
+            (TypeCode.Single, JsonValueKind.Number) when json.TryGetSingle(out var real) && float.IsFinite(real) =>
+                real,
             (TypeCode.Char, JsonValueKind.Number) when json.TryGetUInt16(out var code) => (char)code,
             (TypeCode.Char, JsonValueKind.String) when json.GetString() is [var letter] => letter,
-            (TypeCode.Object, JsonValueKind.Array) when shape.Element is { } element => ReadSequence(json, shape, element),
+            (TypeCode.Object, JsonValueKind.Array) when shape.Element is { } element => ReadSequence(
+                json,
+                shape,
+                element
+            ),
             (TypeCode.Object, JsonValueKind.Object) when shape.Element is null => ReadRecord(json, shape, into),
             _ => throw new JsonException($"This JSON {json.ValueKind} does not fit the type {shape.Type.Name}."),
         };

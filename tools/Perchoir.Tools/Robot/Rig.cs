@@ -77,12 +77,14 @@ public sealed class Rig : IDisposable
 
     private Stage NewStage() =>
         new(
-            adjustHost(new Host
-            {
-                DataDirectory = DataDirectory,
-                Logger = Log,
-                Time = Time,
-                Seed = seed,
-            })
+            adjustHost(
+                new Host
+                {
+                    DataDirectory = DataDirectory,
+                    Logger = Log,
+                    Time = Time,
+                    Seed = seed,
+                }
+            )
         );
 }

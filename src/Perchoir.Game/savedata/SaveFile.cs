@@ -1,0 +1,75 @@
+using System.Text.Json;
+
+namespace Perchoir.Donnees;
+
+/// <summary>
+/// Keeps the saved game safe on disk. The file is replaced often and without waiting for the disk, so a power cut can
+/// spoil it; a copy that does wait is refreshed now and then, and takes the place of a spoilt file.
+/// </summary>
+public sealed class SaveFile
+{
+    public const string Name = "donnees.json";
+    public const string CopyName = Name + CopySuffix;
+
+    private const string CopySuffix = ".bak";
+    private const double SecondsBetweenCopies = 5;
+
+    private (string Path, byte[] Json)? uncopied;
+    private double nextCopyAt;
+
+    /// <summary>The file's version: "" without a file, null if it states none. A damaged file is dealt with first.</summary>
+    internal static string? Probe(string path)
+    {
+        try
+        {
+            return Files.ReadText(path) is { } json ? CheckedVersionOf(json) : "";
+        }
+        catch (Exception damage) when (damage is JsonException || DataFolder.IsDiskFailure(damage))
+        {
+            Log.Warning($"The saved game cannot be read and was kept as {Files.SetAside(path)}: {damage.Message}");
+        }
+
+        if (!Files.Exists(path + CopySuffix))
+            return "";
+        Files.Rename(path + CopySuffix, path);
+        return Probe(path);
+    }
+
+    internal void Write(string path, byte[] json)
+    {
+        Files.Write(path, json);
+        uncopied = (path, json);
+        CopyIfDue();
+    }
+
+    internal void CopyIfDue()
+    {
+        if (Clock.RealTime >= nextCopyAt)
+            Copy();
+    }
+
+    internal void Copy()
+    {
+        if (uncopied is not var (path, json))
+            return;
+        Files.WriteInBackground(path + CopySuffix, json);
+        uncopied = null;
+        nextCopyAt = Clock.RealTime + SecondsBetweenCopies;
+    }
+
+    internal void Delete()
+    {
+        uncopied = null;
+        Files.Delete(CopyName);
+        Files.Delete(Name);
+    }
+
+    private static string? CheckedVersionOf(string json)
+    {
+        var version = RecordJson.Read<Versioned>(json).version;
+        // Another version may have any shape, but a file of ours that will not load is damaged.
+        if (version == Donnees.VERSION)
+            RecordJson.Read<Donnees>(json);
+        return version;
+    }
+}
