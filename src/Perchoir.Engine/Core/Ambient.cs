@@ -21,6 +21,10 @@ public static class Ambient
 
     public static PreferenceStore Preferences => Stage.Current.Preferences;
 
+    public static NavigationWorld Navigation => Stage.Current.Navigation;
+
+    public static PhysicsWorld Physics => Stage.Current.Physics;
+
     public static ResourceLibrary Resources => Stage.Current.Resources;
 
     public static SceneDirector Scenes => Stage.Current.Scenes;

@@ -43,6 +43,10 @@ public sealed class Stage : IDisposable
 
     public InputState Input { get; } = new();
 
+    public NavigationWorld Navigation { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
+
     public ResourceLibrary Resources { get; } = new();
 
     public SceneDirector Scenes { get; }
@@ -84,6 +88,7 @@ public sealed class Stage : IDisposable
         Lifecycle.Run(Call.Frame);
         Routines.ResumeAfterFrameCalls();
 
+        Navigation.MoveAgents(Clock.Delta);
         foreach (var animator in Animators)
             animator.Advance(Clock.Delta);
         Lifecycle.Run(Call.LateFrame);
@@ -132,5 +137,6 @@ public sealed class Stage : IDisposable
     private void RunPhysicsStep()
     {
         Lifecycle.Run(Call.Step);
+        Physics.Step();
     }
 }

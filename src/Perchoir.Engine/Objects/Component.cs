@@ -43,6 +43,18 @@ public abstract class Component : Destructible
 
     protected virtual void OnStep() { }
 
+    /// <summary>
+    /// A collider of this node, or of this node's body, began to overlap another, and one of the two is a trigger. It comes
+    /// after the step calls.
+    /// </summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>The overlap ended. There is no call when either side is hidden or destroyed.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Like <see cref="OnTriggerEnter"/>, for two solid colliders.</summary>
+    protected virtual void OnContact(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After every frame call, routine, agent and animation of the frame.</summary>
@@ -120,6 +132,23 @@ public abstract class Component : Destructible
         try
         {
             Dispatch(call);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    internal void Send(Touch touch, Collider other)
+    {
+        try
+        {
+            if (touch == Touch.TriggerEnter)
+                OnTriggerEnter(other);
+            else if (touch == Touch.TriggerExit)
+                OnTriggerExit(other);
+            else
+                OnContact(other);
         }
         catch (Exception exception)
         {

@@ -5,6 +5,7 @@ public abstract class Placement : Destructible
 {
     private Matrix4x4 localToWorld;
     private bool moved = true;
+    private int poseVersion;
 
     public Vector3 LocalPosition
     {
@@ -70,8 +71,19 @@ public abstract class Placement : Destructible
                 if (Above is not null)
                     localToWorld *= Above.LocalToWorld;
                 moved = false;
+                poseVersion++;
             }
             return ref localToWorld;
+        }
+    }
+
+    /// <summary>Differs from one reading to the next if the world pose may have changed in between.</summary>
+    internal int PoseVersion
+    {
+        get
+        {
+            _ = LocalToWorld;
+            return poseVersion;
         }
     }
 
