@@ -31,5 +31,7 @@ public static class Ambient
 
     public static AudioOutput Speakers => Stage.Current.Speakers;
 
+    public static Localisation Texts => Stage.Current.Texts;
+
     public static WidgetSystem Widgets => Stage.Current.Widgets;
 }

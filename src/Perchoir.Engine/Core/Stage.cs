@@ -53,6 +53,8 @@ public sealed class Stage : IDisposable
 
     public Scenery Scenery { get; } = new();
 
+    public Localisation Texts { get; } = new();
+
     public WidgetSystem Widgets { get; } = new();
 
     public AudioOutput Speakers { get; } = new();
@@ -85,6 +87,7 @@ public sealed class Stage : IDisposable
         while (Clock.TakeStep())
             RunPhysicsStep();
 
+        Widgets.HandleInput();
         Lifecycle.Run(Call.Frame);
         Routines.ResumeAfterFrameCalls();
 
@@ -94,8 +97,10 @@ public sealed class Stage : IDisposable
         Lifecycle.Run(Call.LateFrame);
 
         Lifecycle.FinishDestruction();
+        Widgets.LayOut();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.FinishDestruction();
+        Widgets.LayOut();
     }
 
     /// <summary>Tells the scene that the window was minimised or restored. No frame runs in between.</summary>
