@@ -1,0 +1,33 @@
+namespace Perchoir.Desktop;
+
+/// <summary>Keeps the GPU's copy of each object for as long as it goes on being asked for.</summary>
+public sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int framesKept)
+    where TSource : class
+    where TCopy : IDisposable
+{
+    private readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> copies = new(ReferenceEqualityComparer.Instance);
+    private long frame;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            var copy = copies.TryGetValue(source, out var kept) ? kept.Copy : upload(source);
+            copies[source] = (copy, frame);
+            return copy;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % framesKept != 0)
+            return;
+        foreach (var (source, (copy, lastUsed)) in copies)
+        {
+            if (frame - lastUsed <= framesKept)
+                continue;
+            copy.Dispose();
+            copies.Remove(source);
+        }
+    }
+}

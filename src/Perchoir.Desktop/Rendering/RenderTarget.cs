@@ -1,0 +1,81 @@
+namespace Perchoir.Desktop;
+
+/// <summary>Somewhere to draw, with colour, depth and stencil: the window, or a surface off the screen.</summary>
+internal readonly unsafe struct RenderTarget : IDisposable
+{
+    public const int SmoothSamples = 4;
+
+    private readonly uint framebuffer, color, depth;
+
+    /// <param name="samples">0 for a plain surface; more smooths the edges of triangles.</param>
+    public RenderTarget(DisplaySize size, int samples)
+    {
+        Size = size;
+        framebuffer = Gl.New(Gl.GenFramebuffers);
+        Bind();
+        color = Attach(GlCode.ColorAttachment, GlCode.Rgba8, samples);
+        depth = Attach(GlCode.DepthStencilAttachment, GlCode.Depth24Stencil8, samples);
+    }
+
+    public DisplaySize Size { get; private init; }
+
+    public static RenderTarget Window(DisplaySize size) => new() { Size = size };
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(GlCode.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, Size.Width, Size.Height);
+    }
+
+    public void Clear(Color background)
+    {
+        Bind();
+        Gl.DepthMask(1);
+        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        Gl.Clear(GlCode.ColorBit | GlCode.DepthBit | GlCode.StencilBit);
+    }
+
+    /// <summary>Copies to a target of the same size, blending each pixel's samples into one.</summary>
+    public void CopyTo(RenderTarget other, GlCode what = GlCode.ColorBit)
+    {
+        Gl.BindFramebuffer(GlCode.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(GlCode.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, what, GlCode.Nearest);
+    }
+
+    public Texture Read(bool keepAlpha)
+    {
+        Bind();
+        var rowLength = Size.Width * 4;
+        var bottomUp = new byte[rowLength * Size.Height];
+        fixed (byte* first = bottomUp)
+            Gl.ReadPixels(0, 0, Size.Width, Size.Height, GlCode.Rgba, GlCode.UnsignedByte, first);
+
+        var pixels = new byte[bottomUp.Length];
+        for (var row = 0; row < Size.Height; row++)
+            Array.Copy(bottomUp, row * rowLength, pixels, (Size.Height - 1 - row) * rowLength, rowLength);
+        for (var at = 0; at < pixels.Length; at += 4)
+        {
+            var alpha = pixels[at + 3] = keepAlpha ? pixels[at + 3] : byte.MaxValue;
+            for (var channel = at; alpha is > 0 and < 255 && channel < at + 3; channel++)
+                pixels[channel] = (byte)Math.Min(255, pixels[channel] * 255 / alpha);
+        }
+        return new Texture(Size.Width, Size.Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        Gl.Free(Gl.DeleteRenderbuffers, color);
+        Gl.Free(Gl.DeleteRenderbuffers, depth);
+    }
+
+    private uint Attach(GlCode attachment, GlCode format, int samples)
+    {
+        var buffer = Gl.New(Gl.GenRenderbuffers);
+        Gl.BindRenderbuffer(GlCode.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(GlCode.Renderbuffer, samples, format, Size.Width, Size.Height);
+        Gl.FramebufferRenderbuffer(GlCode.Framebuffer, attachment, GlCode.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Perchoir.Desktop;
+
+/// <summary>Draws the running stage with OpenGL. It only reads the scene, and lives as long as its window.</summary>
+public sealed unsafe class Renderer
+{
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly WorldPainter world;
+    private readonly bool onHardware;
+    private RenderTarget smooth;
+
+    internal Renderer()
+    {
+        Driver = new string(Gl.GetString(GlCode.RendererName));
+        onHardware = !SoftwareDrivers.Any(Driver.Contains);
+        world = new WorldPainter(onHardware);
+    }
+
+    public string Driver { get; }
+
+    /// <summary>Draws a frame into the window's hidden buffer.</summary>
+    public void Draw()
+    {
+        var window = RenderTarget.Window(Display);
+        var camera = Camera.Main;
+        if (camera is null || camera.Layers == LayerMask.None)
+            window.Clear(camera?.Background ?? Color.Black);
+        else if (onHardware)
+            PaintSmoothly(camera, window);
+        else
+            world.Paint(camera, window);
+    }
+
+    /// <summary>Draws a frame and reads it back: just what the player would see.</summary>
+    public Texture Screenshot()
+    {
+        Draw();
+        return RenderTarget.Window(Display).Read(keepAlpha: false);
+    }
+
+    /// <summary>Waits until the GPU has done all that it was asked.</summary>
+    public void Finish() => Gl.Finish();
+
+    private void PaintSmoothly(Camera camera, RenderTarget window)
+    {
+        if (smooth.Size != window.Size)
+        {
+            smooth.Dispose();
+            smooth = new RenderTarget(window.Size, RenderTarget.SmoothSamples);
+        }
+        world.Paint(camera, smooth);
+        smooth.CopyTo(window);
+    }
+}

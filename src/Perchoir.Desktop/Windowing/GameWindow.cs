@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Perchoir.Desktop;
+
+/// <summary>The native window and its OpenGL context. It opens hidden, and a process has only one.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public static readonly DisplaySize FirstSize = new(1280, 720);
+    private static readonly DisplaySize SmallestSize = new(960, 540);
+
+    private GameWindow(DisplaySize size, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(size.Width, size.Height, "Perchoir");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>In real pixels.</summary>
+    public DisplaySize Size => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public bool WasAskedToClose => Raylib.WindowShouldClose();
+
+    /// <summary>Resizable, in step with the screen, and as large on a dense screen as on any other.</summary>
+    public static GameWindow ForPlay()
+    {
+        var window = new GameWindow(FirstSize, ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
+        return window;
+    }
+
+    /// <summary>Of an exact size in pixels, and never waiting for the screen: for pictures and measures.</summary>
+    public static GameWindow OfSize(DisplaySize size) => new(size, 0);
+
+    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+    /// <summary>Puts what was drawn on the screen.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Raylib carries on after failing to open a window, and crashes: its warning is the last chance to say why.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var reason = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (reason is not null)
+            Environment.Exit(StartFailure.Report(reason));
+    }
+}
