@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Perchoir.Tools;
+
+return new RootCommand("Tools for Perchoir's developers.") { GalleryVerb.Create() }
+    .Parse(args)
+    .Invoke();

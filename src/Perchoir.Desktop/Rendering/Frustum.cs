@@ -4,7 +4,10 @@ namespace Perchoir.Desktop;
 public readonly struct Frustum(in Matrix4x4 toClip)
 {
     // One side in each lane: left, right, bottom, top.
-    private readonly Vector4 x = Sides(toClip.X), y = Sides(toClip.Y), z = Sides(toClip.Z), w = Sides(toClip.W);
+    private readonly Vector4 x = Sides(toClip.X),
+        y = Sides(toClip.Y),
+        z = Sides(toClip.Z),
+        w = Sides(toClip.W);
 
     /// <summary>False only for a box that lies wholly beyond one side.</summary>
     public bool MaySee(in Bounds box)

@@ -8,57 +8,211 @@ namespace Perchoir.Desktop;
 /// </summary>
 internal static unsafe class Gl
 {
-    private static readonly nint Library = NativeLibrary.Load(Raylib_cs.Raylib.NativeLibName, typeof(Raylib_cs.Raylib).Assembly, null);
+    private static readonly nint Library = NativeLibrary.Load(
+        Raylib_cs.Raylib.NativeLibName,
+        typeof(Raylib_cs.Raylib).Assembly,
+        null
+    );
 
-    public static readonly delegate* unmanaged<GlCode, void> ActiveTexture = (delegate* unmanaged<GlCode, void>)Find("ActiveTexture");
-    public static readonly delegate* unmanaged<GlCode, uint, void> BindBuffer = (delegate* unmanaged<GlCode, uint, void>)Find("BindBuffer");
-    public static readonly delegate* unmanaged<GlCode, uint, void> BindFramebuffer = (delegate* unmanaged<GlCode, uint, void>)Find("BindFramebuffer");
-    public static readonly delegate* unmanaged<GlCode, uint, void> BindRenderbuffer = (delegate* unmanaged<GlCode, uint, void>)Find("BindRenderbuffer");
-    public static readonly delegate* unmanaged<GlCode, uint, void> BindTexture = (delegate* unmanaged<GlCode, uint, void>)Find("BindTexture");
-    public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find("BindVertexArray");
-    public static readonly delegate* unmanaged<GlCode, GlCode, void> BlendFunc = (delegate* unmanaged<GlCode, GlCode, void>)Find("BlendFunc");
-    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, GlCode, GlCode, void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, GlCode, GlCode, void>)Find("BlitFramebuffer");
-    public static readonly delegate* unmanaged<GlCode, nint, void*, GlCode, void> BufferData = (delegate* unmanaged<GlCode, nint, void*, GlCode, void>)Find("BufferData");
+    public static readonly delegate* unmanaged<GlCode, void> ActiveTexture = (delegate* unmanaged<GlCode, void>)Find(
+        "ActiveTexture"
+    );
+    public static readonly delegate* unmanaged<GlCode, uint, void> BindBuffer = (delegate* unmanaged<
+        GlCode,
+        uint,
+        void>)Find("BindBuffer");
+    public static readonly delegate* unmanaged<GlCode, uint, void> BindFramebuffer = (delegate* unmanaged<
+        GlCode,
+        uint,
+        void>)Find("BindFramebuffer");
+    public static readonly delegate* unmanaged<GlCode, uint, void> BindRenderbuffer = (delegate* unmanaged<
+        GlCode,
+        uint,
+        void>)Find("BindRenderbuffer");
+    public static readonly delegate* unmanaged<GlCode, uint, void> BindTexture = (delegate* unmanaged<
+        GlCode,
+        uint,
+        void>)Find("BindTexture");
+    public static readonly delegate* unmanaged<uint, void> BindVertexArray = (delegate* unmanaged<uint, void>)Find(
+        "BindVertexArray"
+    );
+    public static readonly delegate* unmanaged<GlCode, GlCode, void> BlendFunc = (delegate* unmanaged<
+        GlCode,
+        GlCode,
+        void>)Find("BlendFunc");
+    public static readonly delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        int,
+        GlCode,
+        GlCode,
+        void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, GlCode, GlCode, void>)Find(
+        "BlitFramebuffer"
+    );
+    public static readonly delegate* unmanaged<GlCode, nint, void*, GlCode, void> BufferData = (delegate* unmanaged<
+        GlCode,
+        nint,
+        void*,
+        GlCode,
+        void>)Find("BufferData");
     public static readonly delegate* unmanaged<GlCode, void> Clear = (delegate* unmanaged<GlCode, void>)Find("Clear");
-    public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<float, float, float, float, void>)Find("ClearColor");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Find("DeleteBuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("DeleteFramebuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("DeleteRenderbuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<int, uint*, void>)Find("DeleteTextures");
-    public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<int, uint*, void>)Find("DeleteVertexArrays");
-    public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("DepthMask");
-    public static readonly delegate* unmanaged<GlCode, void> Disable = (delegate* unmanaged<GlCode, void>)Find("Disable");
-    public static readonly delegate* unmanaged<GlCode, int, int, void> DrawArrays = (delegate* unmanaged<GlCode, int, int, void>)Find("DrawArrays");
-    public static readonly delegate* unmanaged<GlCode, void> DrawBuffer = (delegate* unmanaged<GlCode, void>)Find("DrawBuffer");
-    public static readonly delegate* unmanaged<GlCode, int, GlCode, nint, void> DrawElements = (delegate* unmanaged<GlCode, int, GlCode, nint, void>)Find("DrawElements");
+    public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor = (delegate* unmanaged<
+        float,
+        float,
+        float,
+        float,
+        void>)Find("ClearColor");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("DeleteBuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("DeleteFramebuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("DeleteRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("DeleteTextures");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("DeleteVertexArrays");
+    public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find(
+        "DepthMask"
+    );
+    public static readonly delegate* unmanaged<GlCode, void> Disable = (delegate* unmanaged<GlCode, void>)Find(
+        "Disable"
+    );
+    public static readonly delegate* unmanaged<GlCode, int, int, void> DrawArrays = (delegate* unmanaged<
+        GlCode,
+        int,
+        int,
+        void>)Find("DrawArrays");
+    public static readonly delegate* unmanaged<GlCode, void> DrawBuffer = (delegate* unmanaged<GlCode, void>)Find(
+        "DrawBuffer"
+    );
+    public static readonly delegate* unmanaged<GlCode, int, GlCode, nint, void> DrawElements = (delegate* unmanaged<
+        GlCode,
+        int,
+        GlCode,
+        nint,
+        void>)Find("DrawElements");
     public static readonly delegate* unmanaged<GlCode, void> Enable = (delegate* unmanaged<GlCode, void>)Find("Enable");
-    public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<int, void>)Find("EnableVertexAttribArray");
+    public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray = (delegate* unmanaged<
+        int,
+        void>)Find("EnableVertexAttribArray");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("Finish");
-    public static readonly delegate* unmanaged<GlCode, GlCode, GlCode, uint, void> FramebufferRenderbuffer = (delegate* unmanaged<GlCode, GlCode, GlCode, uint, void>)Find("FramebufferRenderbuffer");
-    public static readonly delegate* unmanaged<GlCode, GlCode, GlCode, uint, int, void> FramebufferTexture2D = (delegate* unmanaged<GlCode, GlCode, GlCode, uint, int, void>)Find("FramebufferTexture2D");
-    public static readonly delegate* unmanaged<GlCode, void> FrontFace = (delegate* unmanaged<GlCode, void>)Find("FrontFace");
-    public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find("GenBuffers");
-    public static readonly delegate* unmanaged<GlCode, void> GenerateMipmap = (delegate* unmanaged<GlCode, void>)Find("GenerateMipmap");
-    public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("GenFramebuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("GenRenderbuffers");
-    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("GenTextures");
-    public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<int, uint*, void>)Find("GenVertexArrays");
-    public static readonly delegate* unmanaged<GlCode, sbyte*> GetString = (delegate* unmanaged<GlCode, sbyte*>)Find("GetString");
-    public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<float, float, void>)Find("PolygonOffset");
-    public static readonly delegate* unmanaged<GlCode, void> ReadBuffer = (delegate* unmanaged<GlCode, void>)Find("ReadBuffer");
-    public static readonly delegate* unmanaged<int, int, int, int, GlCode, GlCode, void*, void> ReadPixels = (delegate* unmanaged<int, int, int, int, GlCode, GlCode, void*, void>)Find("ReadPixels");
-    public static readonly delegate* unmanaged<GlCode, int, GlCode, int, int, void> RenderbufferStorageMultisample = (delegate* unmanaged<GlCode, int, GlCode, int, int, void>)Find("RenderbufferStorageMultisample");
-    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<int, int, int, int, void>)Find("Scissor");
-    public static readonly delegate* unmanaged<GlCode, int, uint, void> StencilFunc = (delegate* unmanaged<GlCode, int, uint, void>)Find("StencilFunc");
-    public static readonly delegate* unmanaged<GlCode, GlCode, GlCode, void> StencilOp = (delegate* unmanaged<GlCode, GlCode, GlCode, void>)Find("StencilOp");
-    public static readonly delegate* unmanaged<GlCode, int, GlCode, int, int, int, GlCode, GlCode, void*, void> TexImage2D = (delegate* unmanaged<GlCode, int, GlCode, int, int, int, GlCode, GlCode, void*, void>)Find("TexImage2D");
-    public static readonly delegate* unmanaged<GlCode, GlCode, GlCode, void> TexParameteri = (delegate* unmanaged<GlCode, GlCode, GlCode, void>)Find("TexParameteri");
-    public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find("Uniform1i");
-    public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f = (delegate* unmanaged<int, float, float, float, float, void>)Find("Uniform4f");
-    public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv = (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("UniformMatrix4fv");
-    public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("UseProgram");
-    public static readonly delegate* unmanaged<int, int, GlCode, byte, int, nint, void> VertexAttribPointer = (delegate* unmanaged<int, int, GlCode, byte, int, nint, void>)Find("VertexAttribPointer");
-    public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<int, int, int, int, void>)Find("Viewport");
+    public static readonly delegate* unmanaged<GlCode, GlCode, GlCode, uint, void> FramebufferRenderbuffer =
+        (delegate* unmanaged<GlCode, GlCode, GlCode, uint, void>)Find("FramebufferRenderbuffer");
+    public static readonly delegate* unmanaged<GlCode, GlCode, GlCode, uint, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<GlCode, GlCode, GlCode, uint, int, void>)Find("FramebufferTexture2D");
+    public static readonly delegate* unmanaged<GlCode, void> FrontFace = (delegate* unmanaged<GlCode, void>)Find(
+        "FrontFace"
+    );
+    public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("GenBuffers");
+    public static readonly delegate* unmanaged<GlCode, void> GenerateMipmap = (delegate* unmanaged<GlCode, void>)Find(
+        "GenerateMipmap"
+    );
+    public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("GenFramebuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("GenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("GenTextures");
+    public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays = (delegate* unmanaged<
+        int,
+        uint*,
+        void>)Find("GenVertexArrays");
+    public static readonly delegate* unmanaged<GlCode, sbyte*> GetString = (delegate* unmanaged<GlCode, sbyte*>)Find(
+        "GetString"
+    );
+    public static readonly delegate* unmanaged<float, float, void> PolygonOffset = (delegate* unmanaged<
+        float,
+        float,
+        void>)Find("PolygonOffset");
+    public static readonly delegate* unmanaged<GlCode, void> ReadBuffer = (delegate* unmanaged<GlCode, void>)Find(
+        "ReadBuffer"
+    );
+    public static readonly delegate* unmanaged<int, int, int, int, GlCode, GlCode, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, GlCode, GlCode, void*, void>)Find("ReadPixels");
+    public static readonly delegate* unmanaged<GlCode, int, GlCode, int, int, void> RenderbufferStorageMultisample =
+        (delegate* unmanaged<GlCode, int, GlCode, int, int, void>)Find("RenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find("Scissor");
+    public static readonly delegate* unmanaged<GlCode, int, uint, void> StencilFunc = (delegate* unmanaged<
+        GlCode,
+        int,
+        uint,
+        void>)Find("StencilFunc");
+    public static readonly delegate* unmanaged<GlCode, GlCode, GlCode, void> StencilOp = (delegate* unmanaged<
+        GlCode,
+        GlCode,
+        GlCode,
+        void>)Find("StencilOp");
+    public static readonly delegate* unmanaged<
+        GlCode,
+        int,
+        GlCode,
+        int,
+        int,
+        int,
+        GlCode,
+        GlCode,
+        void*,
+        void> TexImage2D = (delegate* unmanaged<GlCode, int, GlCode, int, int, int, GlCode, GlCode, void*, void>)Find(
+        "TexImage2D"
+    );
+    public static readonly delegate* unmanaged<GlCode, GlCode, GlCode, void> TexParameteri = (delegate* unmanaged<
+        GlCode,
+        GlCode,
+        GlCode,
+        void>)Find("TexParameteri");
+    public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find(
+        "Uniform1i"
+    );
+    public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f = (delegate* unmanaged<
+        int,
+        float,
+        float,
+        float,
+        float,
+        void>)Find("Uniform4f");
+    public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv =
+        (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("UniformMatrix4fv");
+    public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find(
+        "UseProgram"
+    );
+    public static readonly delegate* unmanaged<int, int, GlCode, byte, int, nint, void> VertexAttribPointer =
+        (delegate* unmanaged<int, int, GlCode, byte, int, nint, void>)Find("VertexAttribPointer");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Viewport = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find("Viewport");
 
     /// <summary>Makes one object with one of the Gen calls.</summary>
     public static uint New(delegate* unmanaged<int, uint*, void> generate)
@@ -73,7 +227,8 @@ internal static unsafe class Gl
 
     public static void Switch(GlCode feature, bool on) => (on ? Enable : Disable)(feature);
 
-    public static void Upload<T>(GlCode target, ReadOnlySpan<T> data, GlCode usage) where T : unmanaged
+    public static void Upload<T>(GlCode target, ReadOnlySpan<T> data, GlCode usage)
+        where T : unmanaged
     {
         fixed (T* first = data)
             BufferData(target, data.Length * sizeof(T), first, usage);

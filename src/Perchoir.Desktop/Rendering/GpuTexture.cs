@@ -17,7 +17,17 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         Bind();
         fixed (byte* first = pixels)
-            Gl.TexImage2D(GlCode.Texture2D, 0, GlCode.Rgba8, texture.Width, texture.Height, 0, GlCode.Rgba, GlCode.UnsignedByte, first);
+            Gl.TexImage2D(
+                GlCode.Texture2D,
+                0,
+                GlCode.Rgba8,
+                texture.Width,
+                texture.Height,
+                0,
+                GlCode.Rgba,
+                GlCode.UnsignedByte,
+                first
+            );
         SetSampling(wrap, minify);
         if (minify == GlCode.LinearMipmapLinear)
             Gl.GenerateMipmap(GlCode.Texture2D);

@@ -5,7 +5,9 @@ internal readonly unsafe struct RenderTarget : IDisposable
 {
     public const int SmoothSamples = 4;
 
-    private readonly uint framebuffer, color, depth;
+    private readonly uint framebuffer,
+        color,
+        depth;
 
     /// <param name="samples">0 for a plain surface; more smooths the edges of triangles.</param>
     public RenderTarget(DisplaySize size, int samples)
@@ -31,7 +33,12 @@ internal readonly unsafe struct RenderTarget : IDisposable
     {
         Bind();
         Gl.DepthMask(1);
-        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        Gl.ClearColor(
+            background.R * background.A,
+            background.G * background.A,
+            background.B * background.A,
+            background.A
+        );
         Gl.Clear(GlCode.ColorBit | GlCode.DepthBit | GlCode.StencilBit);
     }
 

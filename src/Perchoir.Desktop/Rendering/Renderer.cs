@@ -1,11 +1,20 @@
 namespace Perchoir.Desktop;
 
 /// <summary>Draws the running stage with OpenGL. It only reads the scene, and lives as long as its window.</summary>
-public sealed unsafe class Renderer
+public sealed unsafe class Renderer : IPhotographer
 {
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "SwiftShader",
+        "Software",
+        "Basic Render",
+    ];
 
     private readonly WorldPainter world;
+    private readonly InterfacePainter widgets = new();
+    private readonly UiDrawList quads = new();
     private readonly bool onHardware;
     private RenderTarget smooth;
 
@@ -21,6 +30,7 @@ public sealed unsafe class Renderer
     /// <summary>Draws a frame into the window's hidden buffer.</summary>
     public void Draw()
     {
+        Widgets.Paint(quads);
         var window = RenderTarget.Window(Display);
         var camera = Camera.Main;
         if (camera is null || camera.Layers == LayerMask.None)
@@ -29,6 +39,19 @@ public sealed unsafe class Renderer
             PaintSmoothly(camera, window);
         else
             world.Paint(camera, window);
+
+        window.Bind();
+        widgets.Paint(quads.Quads, window.Size);
+    }
+
+    public Texture Capture(Camera camera, int width, int height)
+    {
+        var size = new DisplaySize(width, height);
+        using RenderTarget samples = new(size, RenderTarget.SmoothSamples),
+            picture = new(size, 0);
+        world.Paint(camera, samples);
+        samples.CopyTo(picture);
+        return picture.Read(keepAlpha: true);
     }
 
     /// <summary>Draws a frame and reads it back: just what the player would see.</summary>

@@ -39,5 +39,7 @@ internal sealed unsafe class ShaderProgram
     }
 
     private int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib.GetShaderLocation(shader, name);
+        locations.TryGetValue(name, out var location)
+            ? location
+            : locations[name] = Raylib.GetShaderLocation(shader, name);
 }

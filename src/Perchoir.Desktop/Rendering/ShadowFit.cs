@@ -18,7 +18,10 @@ public readonly record struct ShadowFit(Vector2 Corner, float Side)
         while (side < Widest(subject) * 1.1f)
             side *= Growth;
         var step = side / GridSteps;
-        return new ShadowFit(Vector2.Round((subject.Center.AsVector4().AsVector2() - new Vector2(side / 2)) / step) * step, side);
+        return new ShadowFit(
+            Vector2.Round((subject.Center.AsVector4().AsVector2() - new Vector2(side / 2)) / step) * step,
+            side
+        );
     }
 
     public bool Covers(Bounds area) =>

@@ -13,7 +13,8 @@ internal sealed unsafe class ShadowMap
     private readonly ShaderProgram program = new("world.glsl", "DEPTH_ONLY");
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly int resolution;
-    private List<(Mesh Mesh, Matrix4x4 ToWorld)> casters = [], drawn = [];
+    private List<(Mesh Mesh, Matrix4x4 ToWorld)> casters = [],
+        drawn = [];
     private Vector3 toSun;
     private Matrix4x4 worldToSun;
     private Bounds casterBounds;
@@ -49,11 +50,17 @@ internal sealed unsafe class ShadowMap
             if (item is { Shadow: Shadow.Still, Material.Shading: Shading.Lit or Shading.Glowing })
                 casters.Add((item.Mesh, item.ToWorld));
 
-        var changed = toSun != camera.Lighting.ToSun || !CollectionsMarshal.AsSpan(casters).SequenceEqual(CollectionsMarshal.AsSpan(drawn));
+        var changed =
+            toSun != camera.Lighting.ToSun
+            || !CollectionsMarshal.AsSpan(casters).SequenceEqual(CollectionsMarshal.AsSpan(drawn));
         if (changed)
         {
             (casters, drawn, toSun) = (drawn, casters, camera.Lighting.ToSun);
-            worldToSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
+            worldToSun = Matrix4x4.CreateLookToLeftHanded(
+                Vector3.Zero,
+                -toSun,
+                MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY
+            );
             casterBounds = drawn.Count == 0 ? default : Bounds.Empty;
             foreach (var (mesh, toWorld) in drawn)
                 if (!mesh.Indices.IsEmpty)
@@ -100,8 +107,16 @@ internal sealed unsafe class ShadowMap
     private void Redraw()
     {
         var far = fit.Corner + new Vector2(fit.Side);
-        var worldToClip = worldToSun * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-            fit.Corner.X, far.X, fit.Corner.Y, far.Y, casterBounds.Min.Z - DepthMargin, casterBounds.Max.Z + DepthMargin);
+        var worldToClip =
+            worldToSun
+            * Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+                fit.Corner.X,
+                far.X,
+                fit.Corner.Y,
+                far.Y,
+                casterBounds.Min.Z - DepthMargin,
+                casterBounds.Max.Z + DepthMargin
+            );
         WorldToMap = worldToClip * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
         Gl.BindFramebuffer(GlCode.Framebuffer, framebuffer);

@@ -117,7 +117,12 @@ internal sealed unsafe class WorldPainter
         // Cross products turn normals as an inverse would, and also work for a scale of zero.
         var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
         var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
-        var normalToWorld = Matrix4x4.Create(Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), Vector4.Zero);
+        var normalToWorld = Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4(),
+            Vector3.Cross(z, x).AsVector4(),
+            Vector3.Cross(x, y).AsVector4(),
+            Vector4.Zero
+        );
 
         var program = Use(surface, material.Texture is not null);
         program.Set("toClip", toClip);

@@ -32,7 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Resizable, in step with the screen, and as large on a dense screen as on any other.</summary>
     public static GameWindow ForPlay()
     {
-        var window = new GameWindow(FirstSize, ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        var window = new GameWindow(
+            FirstSize,
+            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint
+        );
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         return window;
     }

@@ -7,11 +7,11 @@ namespace Perchoir.Engine;
 public sealed record Lighting
 {
     /// <summary>From the scene towards the sun, of length 1.</summary>
-    public Vector3 ToSun { get; init; } = Vector3.Normalize(new Vector3(-0.62f, 0.76f, -0.12f));
+    public Vector3 ToSun { get; init; } = Vector3.Normalize(new Vector3(-0.61f, 0.75f, -0.24f));
 
-    public Color Sun { get; init; } = new(0.56f, 0.48f, 0.33f);
+    public Color Sun { get; init; } = new(0.56f, 0.43f, 0.2f);
 
-    public Color Sky { get; init; } = new(0.62f, 0.67f, 0.78f);
+    public Color Sky { get; init; } = new(0.63f, 0.71f, 0.85f);
 
-    public Color Bounce { get; init; } = new(0.58f, 0.54f, 0.52f);
+    public Color Bounce { get; init; } = new(0.68f, 0.61f, 0.58f);
 }

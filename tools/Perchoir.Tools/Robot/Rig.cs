@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Perchoir.Desktop;
 
 namespace Perchoir.Tools;
 
@@ -84,7 +85,11 @@ public sealed class Rig : IDisposable
                     Logger = Log,
                     Time = Time,
                     Seed = seed,
+                    Photographer = Studio.Current?.Photographer ?? new SoftwarePhotographer(),
                 }
             )
-        );
+        )
+        {
+            Display = Studio.Current?.Size ?? GameWindow.FirstSize,
+        };
 }
