@@ -19,11 +19,11 @@ public static class Ambient
 
     public static InputState Input => Stage.Current.Input;
 
-    public static PreferenceStore Preferences => Stage.Current.Preferences;
-
     public static NavigationWorld Navigation => Stage.Current.Navigation;
 
     public static PhysicsWorld Physics => Stage.Current.Physics;
+
+    public static PreferenceStore Preferences => Stage.Current.Preferences;
 
     public static ResourceLibrary Resources => Stage.Current.Resources;
 
