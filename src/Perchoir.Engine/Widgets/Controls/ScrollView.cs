@@ -3,7 +3,8 @@ namespace Perchoir.Engine;
 /// <summary>A window on a larger child, which is moved by dragging and by the wheel. Disabled, it still clips.</summary>
 public sealed class ScrollView : Widget, IMeasurable
 {
-    private const float UnitsPerNotch = 110;
+    public const float UnitsPerNotch = 110;
+
     private const float GlideKeptPerSecond = 0.02f;
     private const float SlowestGlide = 20;
 
