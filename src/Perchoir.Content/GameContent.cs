@@ -3,8 +3,12 @@ namespace Perchoir.Content;
 /// <summary>The one door into the content: puts every resource, text and scene of the game on the running stage.</summary>
 public static class GameContent
 {
-    public static void Install()
+    public const string FirstScene = "Menu";
+
+    public static void Install(GameOptions? options = null)
     {
+        GameOptions.Current = options ?? new GameOptions();
+        Scenes.Register(FirstScene, root => root.AddChild("Camera").Add(new Camera { Background = Palette.Sky }));
         Sounds.Install();
     }
 }

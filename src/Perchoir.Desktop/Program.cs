@@ -10,7 +10,14 @@ static void Play(LaunchOptions options)
     using var window = GameWindow.ForPlay();
     using var folder = new OwnedFolder(options.DataDirectory);
     using var loop = new GameLoop(window);
-    using var stage = new Stage(new Host { DataDirectory = folder.FullPath, Logger = folder.Log, Photographer = window.Renderer });
+    using var stage = new Stage(
+        new Host
+        {
+            DataDirectory = folder.FullPath,
+            Logger = folder.Log,
+            Photographer = window.Renderer,
+        }
+    );
     try
     {
         window.Show();

@@ -18,8 +18,19 @@ public static class CommandLine
             DefaultValueFactory = _ => OwnedFolder.UsualPath,
         };
         var devKeys = new Option<bool>("--dev-keys") { Description = "Turn on the developers' shortcut keys." };
-        var command = new RootCommand("Perchoir: a band of village children, their chores and their treehouse.") { dataDirectory, devKeys };
-        command.SetAction(given => play(new LaunchOptions(given.GetRequiredValue(dataDirectory), new GameOptions { DevKeys = given.GetValue(devKeys) })));
+        var command = new RootCommand("Perchoir: a band of village children, their chores and their treehouse.")
+        {
+            dataDirectory,
+            devKeys,
+        };
+        command.SetAction(given =>
+            play(
+                new LaunchOptions(
+                    given.GetRequiredValue(dataDirectory),
+                    new GameOptions { DevKeys = given.GetValue(devKeys) }
+                )
+            )
+        );
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var mistake, ..])

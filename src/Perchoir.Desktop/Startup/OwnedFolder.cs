@@ -14,7 +14,12 @@ public sealed class OwnedFolder : IDisposable
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
-            claim = new FileStream(Path.Combine(FullPath, "perchoir.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = new FileStream(
+                Path.Combine(FullPath, "perchoir.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
             // The lock file may date from a time when the folder could still be written.
             File.Create(Path.Combine(FullPath, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             Log = new FileLogger(Path.Combine(FullPath, "perchoir.log"));
@@ -31,7 +36,13 @@ public sealed class OwnedFolder : IDisposable
     }
 
     public static string UsualPath =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Perchoir");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Perchoir"
+        );
 
     public string FullPath { get; }
 

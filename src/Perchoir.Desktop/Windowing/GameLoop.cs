@@ -19,7 +19,12 @@ public sealed class GameLoop : IDisposable
     {
         this.window = window;
         PosixSignal[] stopSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
-        signals = [.. stopSignals.Select(signal => PosixSignalRegistration.Create(signal, context => context.Cancel = signalled = true))];
+        signals =
+        [
+            .. stopSignals.Select(signal =>
+                PosixSignalRegistration.Create(signal, context => context.Cancel = signalled = true)
+            ),
+        ];
     }
 
     public void Run(Stage stage)

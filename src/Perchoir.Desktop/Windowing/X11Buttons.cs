@@ -8,8 +8,11 @@ namespace Perchoir.Desktop;
 /// </summary>
 internal sealed unsafe class X11Buttons(nint display)
 {
-    public const uint Primary = 1, WheelUp = 4, WheelDown = 5;
-    private const int ButtonPress = 4, ButtonRelease = 5;
+    public const uint Primary = 1,
+        WheelUp = 4,
+        WheelDown = 5;
+    private const int ButtonPress = 4,
+        ButtonRelease = 5;
 
     private static readonly List<(uint Button, bool Down, Vector2 At)> Waiting = [];
 
@@ -39,15 +42,27 @@ internal sealed unsafe class X11Buttons(nint display)
     }
 
     [DllImport("libX11.so.6")]
-    private static extern int XCheckIfEvent(nint display, out XEvent taken, delegate* unmanaged<nint, XEvent*, nint, int> accept, nint argument);
+    private static extern int XCheckIfEvent(
+        nint display,
+        out XEvent taken,
+        delegate* unmanaged<nint, XEvent*, nint, int> accept,
+        nint argument
+    );
 
     /// <summary>The fields of a button's event on a 64-bit system.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct XEvent
     {
-        [FieldOffset(0)] public int Type;
-        [FieldOffset(64)] public int X;
-        [FieldOffset(68)] public int Y;
-        [FieldOffset(84)] public uint Button;
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(64)]
+        public int X;
+
+        [FieldOffset(68)]
+        public int Y;
+
+        [FieldOffset(84)]
+        public uint Button;
     }
 }
