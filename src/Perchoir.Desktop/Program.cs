@@ -18,11 +18,16 @@ static void Play(LaunchOptions options)
             Photographer = window.Renderer,
         }
     );
+    using var audio = AudioDevice.Open(stage.Speakers);
     try
     {
         window.Show();
         stage.Display = window.Size;
         Log.Info($"Drawing with {window.Renderer.Driver}.");
+        if (audio is null)
+            Log.Info("There is no sound device: playing in silence.");
+        else
+            _ = Sounds.PrepareAll();
         GameContent.Install(options.Game);
         Scenes.Load(GameContent.FirstScene);
         loop.Run(stage);
