@@ -67,6 +67,8 @@ internal static unsafe class Gl
         float,
         float,
         void>)Find("ClearColor");
+    public static readonly delegate* unmanaged<GlCode, int, int, int, int, int, int, int, void> CopyTexSubImage2D =
+        (delegate* unmanaged<GlCode, int, int, int, int, int, int, int, void>)Find("CopyTexSubImage2D");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<
         int,
         uint*,
@@ -225,7 +227,12 @@ internal static unsafe class Gl
     /// <summary>Frees one object with one of the Delete calls.</summary>
     public static void Free(delegate* unmanaged<int, uint*, void> delete, uint name) => delete(1, &name);
 
-    public static void Switch(GlCode feature, bool on) => (on ? Enable : Disable)(feature);
+    /// <summary>Confines drawing to an area of whole pixels, until the scissor test is disabled.</summary>
+    public static void Confine(Box area)
+    {
+        Enable(GlCode.ScissorTest);
+        Scissor((int)area.Min.X, (int)area.Min.Y, (int)area.Width, (int)area.Height);
+    }
 
     public static void Upload<T>(GlCode target, ReadOnlySpan<T> data, GlCode usage)
         where T : unmanaged

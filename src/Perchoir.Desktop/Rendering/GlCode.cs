@@ -44,7 +44,6 @@ internal enum GlCode : uint
     DepthStencilAttachment = 0x821A,
     Texture0 = 0x84C0,
     Texture1 = 0x84C1,
-    DepthClamp = 0x864F,
     CompareMode = 0x884C,
     CompareFunction = 0x884D,
     CompareToTexture = 0x884E,

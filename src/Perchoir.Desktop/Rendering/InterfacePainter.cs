@@ -29,7 +29,6 @@ internal sealed unsafe class InterfacePainter
         Gl.Disable(GlCode.CullFace);
         Gl.Enable(GlCode.Blend);
         Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
-        Gl.Enable(GlCode.ScissorTest);
         for (int first = 0, end = 0; first < quads.Length; first = end)
         {
             var (texture, clip) = (quads[first].Texture, quads[first].Clip);
@@ -42,8 +41,7 @@ internal sealed unsafe class InterfacePainter
             if (texture is not null)
                 textures[texture].Bind();
             var low = Vector2.Round(Vector2.Clamp(clip.Min, Vector2.Zero, display.Size));
-            var size = Vector2.Round(Vector2.Clamp(clip.Max, low, display.Size)) - low;
-            Gl.Scissor((int)low.X, (int)low.Y, (int)size.X, (int)size.Y);
+            Gl.Confine(new Box(low, Vector2.Round(Vector2.Clamp(clip.Max, low, display.Size))));
             Gl.DrawArrays(GlCode.Triangles, first * CornersPerQuad, (end - first) * CornersPerQuad);
         }
         Gl.Disable(GlCode.ScissorTest);

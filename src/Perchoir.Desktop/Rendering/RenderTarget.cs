@@ -21,7 +21,18 @@ internal readonly unsafe struct RenderTarget : IDisposable
 
     public DisplaySize Size { get; private init; }
 
+    public Box Whole => new(Vector2.Zero, Size.Size);
+
     public static RenderTarget Window(DisplaySize size) => new() { Size = size };
+
+    /// <summary>This target if it has the size already; otherwise it is freed for one that has.</summary>
+    public RenderTarget Resized(DisplaySize size, int samples)
+    {
+        if (size == Size)
+            return this;
+        Dispose();
+        return new RenderTarget(size, samples);
+    }
 
     public void Bind()
     {
@@ -43,11 +54,26 @@ internal readonly unsafe struct RenderTarget : IDisposable
     }
 
     /// <summary>Copies to a target of the same size, blending each pixel's samples into one.</summary>
-    public void CopyTo(RenderTarget other, GlCode what = GlCode.ColorBit)
+    public void CopyTo(RenderTarget other, GlCode what = GlCode.ColorBit) => CopyTo(other, what, Whole);
+
+    /// <summary>Copies an area of whole pixels, shifted by whole pixels.</summary>
+    public void CopyTo(RenderTarget other, GlCode what, Box area, Vector2 shift = default)
     {
+        var (from, to) = (area, new Box(area.Min + shift, area.Max + shift));
         Gl.BindFramebuffer(GlCode.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(GlCode.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, what, GlCode.Nearest);
+        Gl.BlitFramebuffer(
+            (int)from.Min.X,
+            (int)from.Min.Y,
+            (int)from.Max.X,
+            (int)from.Max.Y,
+            (int)to.Min.X,
+            (int)to.Min.Y,
+            (int)to.Max.X,
+            (int)to.Max.Y,
+            what,
+            GlCode.Nearest
+        );
     }
 
     public Texture Read(bool keepAlpha)

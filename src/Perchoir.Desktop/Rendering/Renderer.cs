@@ -13,6 +13,8 @@ public sealed unsafe class Renderer : IPhotographer
     ];
 
     private readonly WorldPainter world;
+    private readonly Backdrop backdrop;
+    private readonly EdgeSmoother edges = new();
     private readonly InterfacePainter widgets = new();
     private readonly UiDrawList quads = new();
     private readonly bool onHardware;
@@ -22,7 +24,8 @@ public sealed unsafe class Renderer : IPhotographer
     {
         Driver = new string(Gl.GetString(GlCode.RendererName));
         onHardware = !SoftwareDrivers.Any(Driver.Contains);
-        world = new WorldPainter(onHardware);
+        world = new WorldPainter(shadowResolution: onHardware ? 3072 : 2048);
+        backdrop = new Backdrop(world);
     }
 
     public string Driver { get; }
@@ -36,9 +39,9 @@ public sealed unsafe class Renderer : IPhotographer
         if (camera is null || camera.Layers == LayerMask.None)
             window.Clear(camera?.Background ?? Color.Black);
         else if (onHardware)
-            PaintSmoothly(camera, window);
+            PaintOnHardware(world.Look(camera, Display), window);
         else
-            world.Paint(camera, window);
+            PaintInSoftware(world.Look(camera, Display), window);
 
         window.Bind();
         widgets.Paint(quads.Quads, window.Size);
@@ -49,7 +52,7 @@ public sealed unsafe class Renderer : IPhotographer
         var size = new DisplaySize(width, height);
         using RenderTarget samples = new(size, RenderTarget.SmoothSamples),
             picture = new(size, 0);
-        world.Paint(camera, samples);
+        world.PaintAll(world.Look(camera, size), samples, softShadows: true);
         samples.CopyTo(picture);
         return picture.Read(keepAlpha: true);
     }
@@ -64,14 +67,21 @@ public sealed unsafe class Renderer : IPhotographer
     /// <summary>Waits until the GPU has done all that it was asked.</summary>
     public void Finish() => Gl.Finish();
 
-    private void PaintSmoothly(Camera camera, RenderTarget window)
+    private void PaintOnHardware(in Shot shot, RenderTarget window)
     {
-        if (smooth.Size != window.Size)
-        {
-            smooth.Dispose();
-            smooth = new RenderTarget(window.Size, RenderTarget.SmoothSamples);
-        }
-        world.Paint(camera, smooth);
+        smooth = smooth.Resized(window.Size, RenderTarget.SmoothSamples);
+        world.PaintAll(shot, smooth, softShadows: true);
         smooth.CopyTo(window);
+    }
+
+    private void PaintInSoftware(in Shot shot, RenderTarget window)
+    {
+        if (backdrop.Show(shot, window) is not { } shown)
+        {
+            world.PaintAll(shot, window, softShadows: false);
+            return;
+        }
+        world.PaintOverStill(shown, window);
+        edges.Smooth(world.Moving, shown, window);
     }
 }

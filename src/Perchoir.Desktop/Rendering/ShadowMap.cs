@@ -43,10 +43,10 @@ internal sealed unsafe class ShadowMap
     /// <summary>A texel's side: x in metres, y in the map.</summary>
     public Vector4 Step => new(fit.Side / resolution, 1f / resolution, 0, 0);
 
-    public void Update(List<DrawItem> items, Camera camera, in Matrix4x4 worldToClip)
+    public void Update(List<DrawItem> still, Camera camera, in Matrix4x4 worldToClip)
     {
         casters.Clear();
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(still))
             if (item is { Shadow: Shadow.Still, Material.Shading: Shading.Lit or Shading.Glowing })
                 casters.Add((item.Mesh, item.ToWorld));
 
@@ -128,8 +128,7 @@ internal sealed unsafe class ShadowMap
         Gl.Enable(GlCode.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 4);
         // The outermost texels stay clear: whatever lies beyond the map reads them, and is in the sun.
-        Gl.Enable(GlCode.ScissorTest);
-        Gl.Scissor(1, 1, resolution - 2, resolution - 2);
+        Gl.Confine(new Box(Vector2.One, new Vector2(resolution - 1)));
         program.Use();
         foreach (var (mesh, toWorld) in drawn)
         {

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Perchoir.Desktop;
+
+/// <summary>
+/// For software GL, which cannot smooth the whole world on every frame: a smooth picture of what stands still, with its
+/// depths, kept between frames. A pan shifts it and paints only the strips that come into view.
+/// </summary>
+internal sealed class Backdrop(WorldPainter world)
+{
+    private const GlCode ColorAndDepth = GlCode.ColorBit | GlCode.DepthBit;
+    private const GlCode AllPlanes = ColorAndDepth | GlCode.StencilBit;
+
+    private List<Prop> props = [],
+        lastProps = [];
+    private RenderTarget samples,
+        picture,
+        spare;
+    private Shot last;
+    private bool isPainted;
+    private long changedInFrame = int.MinValue;
+
+    /// <summary>
+    /// Copies the picture to the window and gives the shot that it matches. Null, with nothing done, while the view
+    /// changes on every frame, as it does in a zoom: keeping a picture would then cost more than it saves.
+    /// </summary>
+    public Shot? Show(Shot shot, RenderTarget window)
+    {
+        shot = shot.ReadyToPan();
+        var pan = SceneryChanged() ? null : shot.AsPanOf(last);
+        (last, var shift) = pan ?? (shot, Vector2.Zero);
+        if (pan is null)
+        {
+            var keepsChanging = Clock.Frame == changedInFrame + 1;
+            (changedInFrame, isPainted) = (Clock.Frame, false);
+            if (keepsChanging)
+                return null;
+        }
+
+        if (!isPainted)
+            PaintAfresh(window.Size);
+        else if (shift != Vector2.Zero)
+            Shift(shift);
+        picture.CopyTo(window, AllPlanes);
+        return last;
+    }
+
+    private bool SceneryChanged()
+    {
+        (props, lastProps) = (lastProps, props);
+        props.Clear();
+        foreach (var (mesh, material, toWorld, shadow) in world.Still)
+            props.Add(
+                material.Shading == Shading.Lit
+                    ? new Prop(mesh, toWorld, shadow, material.Tint, material.Texture, material.TextureOffset)
+                    : new Prop(mesh, toWorld, shadow)
+            );
+        return !CollectionsMarshal.AsSpan(props).SequenceEqual(CollectionsMarshal.AsSpan(lastProps));
+    }
+
+    private void PaintAfresh(DisplaySize size)
+    {
+        samples = samples.Resized(size, RenderTarget.SmoothSamples);
+        picture = picture.Resized(size, 0);
+        spare = spare.Resized(size, 0);
+        // Nothing else clears the stencil that is copied to the window.
+        picture.Clear(last.Background);
+        spare.Clear(last.Background);
+        Paint(picture.Whole);
+        isPainted = true;
+    }
+
+    private void Shift(Vector2 shift)
+    {
+        var whole = picture.Whole;
+        var kept = whole.Intersect(new Box(shift, whole.Max + shift));
+        picture.CopyTo(spare, AllPlanes, new Box(kept.Min - shift, kept.Max - shift), shift);
+        (picture, spare) = (spare, picture);
+        Paint(whole with { Max = new Vector2(kept.Min.X, whole.Height) });
+        Paint(whole with { Min = new Vector2(kept.Max.X, 0) });
+        Paint(whole with { Max = new Vector2(whole.Width, kept.Min.Y) });
+        Paint(whole with { Min = new Vector2(0, kept.Max.Y) });
+    }
+
+    private void Paint(Box area)
+    {
+        if (area.IsEmpty)
+            return;
+        world.PaintStill(last, samples, area);
+        samples.CopyTo(picture, ColorAndDepth, area);
+    }
+
+    /// <summary>What of an item shows in the picture. Water and lights are painted over, so their colours do not count.</summary>
+    private readonly record struct Prop(
+        Mesh Mesh,
+        Matrix4x4 ToWorld,
+        Shadow Shadow,
+        Color Tint = default,
+        Texture? Texture = null,
+        Vector2 TextureOffset = default
+    );
+}

@@ -1,0 +1,86 @@
+namespace Perchoir.Desktop;
+
+/// <summary>Softens the stepped outlines of moving things drawn over a <see cref="Backdrop"/>, in small areas around them.</summary>
+internal sealed unsafe class EdgeSmoother
+{
+    private const float Margin = 3;
+
+    private readonly ShaderProgram program = new("edges.glsl");
+    private readonly uint copy = Gl.New(Gl.GenTextures);
+    private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
+    private readonly List<Box> areas = [];
+    private DisplaySize copySize;
+
+    public void Smooth(List<DrawItem> items, in Shot shot, RenderTarget window)
+    {
+        areas.Clear();
+        foreach (var item in items)
+            if (OnScreen(item, shot).Intersect(window.Whole) is { IsEmpty: false } area)
+                Include(area);
+
+        Gl.BindTexture(GlCode.Texture2D, copy);
+        if (copySize != window.Size)
+        {
+            copySize = window.Size;
+            Gl.TexImage2D(
+                GlCode.Texture2D,
+                0,
+                GlCode.Rgba8,
+                copySize.Width,
+                copySize.Height,
+                0,
+                GlCode.Rgba,
+                GlCode.UnsignedByte,
+                null
+            );
+            GpuTexture.SetSampling(GlCode.ClampToEdge, GlCode.Linear);
+        }
+        foreach (var area in areas)
+            Gl.CopyTexSubImage2D(
+                GlCode.Texture2D,
+                0,
+                (int)area.Min.X,
+                (int)area.Min.Y,
+                (int)area.Min.X,
+                (int)area.Min.Y,
+                (int)area.Width,
+                (int)area.Height
+            );
+
+        Gl.Disable(GlCode.DepthTest);
+        Gl.Disable(GlCode.CullFace);
+        Gl.Disable(GlCode.Blend);
+        Gl.BindVertexArray(noVertices);
+        program.Use();
+        program.Set("screen", window.Size.Size.AsVector4());
+        foreach (var area in areas)
+        {
+            // The rim is only there to be read.
+            if (area.Inset(2) is not { IsEmpty: false } inner)
+                continue;
+            Gl.Confine(inner);
+            Gl.DrawArrays(GlCode.Triangles, 0, 3);
+        }
+        Gl.Disable(GlCode.ScissorTest);
+    }
+
+    private static Box OnScreen(in DrawItem item, in Shot shot)
+    {
+        var (toClip, bounds) = (item.ToWorld * shot.WorldToClip, item.Mesh.Bounds);
+        var inClip = bounds.Transformed(toClip);
+        var distance = Vector4.Transform(bounds.Center, toClip).W;
+        var half = shot.Size.Size / 2;
+        var low = new Vector2(inClip.Min.X, inClip.Min.Y) / distance * half + half;
+        var high = new Vector2(inClip.Max.X, inClip.Max.Y) / distance * half + half;
+        return new Box(Vector2.Round(low), Vector2.Round(high)).Inset(-Margin);
+    }
+
+    /// <summary>Merges the pieces of one figure, which come one after another.</summary>
+    private void Include(Box area)
+    {
+        if (areas is [.., var last] && !last.Inset(-4 * Margin).Intersect(area).IsEmpty)
+            areas[^1] = new Box(Vector2.Min(last.Min, area.Min), Vector2.Max(last.Max, area.Max));
+        else
+            areas.Add(area);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Perchoir.Desktop;
+
+/// <summary>All that a camera brings to a picture.</summary>
+public readonly record struct Shot(
+    Matrix4x4 WorldToClip,
+    DisplaySize Size,
+    Lighting Lighting,
+    Color Background,
+    float Saturation
+)
+{
+    // In metres: how far a panning camera may come nearer or draw back while depths keep their meaning.
+    private const float DepthSlack = 50;
+
+    private bool IsOrthographic => WorldToClip is { M14: 0, M24: 0, M34: 0 };
+
+    private Vector2 OriginInPixels => new Vector2(WorldToClip.M41, WorldToClip.M42) * Size.Size / 2;
+
+    private float DepthPerMetre => new Vector3(WorldToClip.M13, WorldToClip.M23, WorldToClip.M33).Length();
+
+    public static Shot Of(Camera camera, DisplaySize size) =>
+        new(
+            camera.WorldToClip(size.Aspect),
+            size,
+            camera.Lighting,
+            camera.Background,
+            camera.Node.Get<ColorCorrection>() is { IsRunning: true } correction ? correction.Saturation : 1
+        );
+
+    /// <summary>The same view with room in depth for <see cref="AsPanOf"/>.</summary>
+    public Shot ReadyToPan()
+    {
+        var slack = IsOrthographic ? DepthSlack * DepthPerMetre : 0;
+        return this with
+        {
+            WorldToClip =
+                WorldToClip
+                * Matrix4x4.CreateTranslation(0, 0, slack)
+                * Matrix4x4.CreateScale(1, 1, 1 / (1 + 2 * slack)),
+        };
+    }
+
+    /// <summary>
+    /// This shot, nudged so that its picture is an earlier one's shifted by whole pixels, with the same depths. Null if
+    /// more than a pan lies between the two.
+    /// </summary>
+    public (Shot Shot, Vector2 Shift)? AsPanOf(in Shot earlier)
+    {
+        if (this == earlier)
+            return (this, Vector2.Zero);
+        var movedBack = this with { WorldToClip = WorldToClip with { W = earlier.WorldToClip.W } };
+        if (
+            !IsOrthographic
+            || movedBack != earlier
+            || MathF.Abs(WorldToClip.M43 - earlier.WorldToClip.M43) > DepthSlack * DepthPerMetre
+        )
+            return null;
+
+        var shift = Vector2.Round(OriginInPixels - earlier.OriginInPixels);
+        if (!Vector2.LessThanAll(Vector2.Abs(shift), Size.Size))
+            return null;
+        var origin = earlier.WorldToClip.W + (shift * 2 / Size.Size).AsVector4();
+        return (this with { WorldToClip = WorldToClip with { W = origin } }, shift);
+    }
+}
