@@ -47,7 +47,13 @@ internal sealed class RasterCache
         using var coverage = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(coverage);
         using var font = typeface.ToSkia(lettering.Size);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        // Skia thins dark letters and thickens light ones; grey suits a mask that will take any tint.
+        using var paint = new SKPaint
+        {
+            Color = SKColors.DarkGray,
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.Clear();
         canvas.DrawText(lettering.Letters, lettering.Margin, lettering.Above, SKTextAlign.Left, font, paint);
         if (lettering.Outline > 0)
