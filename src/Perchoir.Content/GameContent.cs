@@ -10,5 +10,6 @@ public static class GameContent
         GameOptions.Current = options ?? new GameOptions();
         Scenes.Register(FirstScene, root => root.AddChild("Camera").Add(new Camera { Background = Palette.Sky }));
         Sounds.Install();
+        Wardrobe.Install();
     }
 }

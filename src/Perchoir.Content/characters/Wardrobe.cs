@@ -1,0 +1,147 @@
+using static Perchoir.Content.Pigment;
+
+namespace Perchoir.Content;
+
+/// <summary>Everything that the player's own boy or girl can be made of.</summary>
+public sealed class Wardrobe
+{
+    /// <summary>The start of the resource path of every material; a wardrobe's <see cref="Folder"/> follows it.</summary>
+    public const string Root = "avatar/";
+
+    private static readonly Framing FaceView = Portraits.Close(1.16f, 0.33f);
+    private static readonly Framing HairView = Portraits.Close(1.19f, 0.46f) with { Yaw = 24 };
+    private static readonly Framing TopView = Portraits.Close(0.7f, 0.33f);
+    private static readonly Framing BottomView = Portraits.Close(0.3f, 0.36f);
+    private static readonly Pigment Rose = Color.Hex(0xff7fa6);
+
+    private Wardrobe() { }
+
+    public static Wardrobe Boy { get; } =
+        new()
+        {
+            Folder = "garcon/",
+            Eyes = new("Eyes", FaceView, clay => clay.Eyes()),
+            Hair = new(
+                "Hair",
+                HairView,
+                clay => clay.Tousled(),
+                clay => clay.SideParted(),
+                clay => clay.Curls(),
+                clay => clay.BowlCut()
+            ),
+            Tops = new(
+                "Top",
+                TopView,
+                clay => clay.ShirtAndBraces(),
+                clay => clay.StripedJersey(),
+                clay => clay.Waistcoat(),
+                clay => clay.JacketAndScarf(Linen)
+            ),
+            Bottoms = new(
+                "Bottom",
+                BottomView,
+                clay => clay.Shorts(),
+                clay => clay.Trousers(Leather),
+                clay => clay.Breeches(Soot)
+            ),
+        };
+
+    /// <summary>Her hair page has three choices.</summary>
+    public static Wardrobe Girl { get; } =
+        new()
+        {
+            Folder = "fille/",
+            Eyes = new("Eyes", FaceView, clay => clay.Eyes(lashes: true)),
+            Hair = new(
+                "Hair",
+                HairView,
+                clay => clay.LongHair(Rose),
+                clay => clay.Braids(Brass),
+                clay => clay.Puffs(Scarlet)
+            ),
+            Tops = new(
+                "Top",
+                TopView,
+                clay => clay.Blouse(),
+                clay => clay.SailorTop(),
+                clay => clay.Bodice(),
+                clay => clay.Tunic(Linen)
+            ),
+            Bottoms = new(
+                "Bottom",
+                BottomView,
+                clay => clay.Skirt(Linen),
+                clay => clay.SkirtAndApron(),
+                clay => clay.Breeches(Leather)
+            ),
+        };
+
+    public required string Folder { get; init; }
+
+    public AvatarRack Faces { get; } =
+        new(
+            "Face",
+            FaceView,
+            clay => clay.Face(Mouth.Smile),
+            clay => clay.Face(Mouth.Grin, jaw: 0.95f, nose: 0.9f, freckles: true),
+            clay => clay.Face(Mouth.Laugh, jaw: 0.42f, nose: 1.25f, blush: 1),
+            clay => clay.Face(Mouth.Smirk, jaw: 1.15f, nose: 1.1f, ears: 1.3f, blush: 0.4f)
+        );
+
+    public required AvatarRack Eyes { get; init; }
+
+    public required AvatarRack Hair { get; init; }
+
+    public required AvatarRack Tops { get; init; }
+
+    public required AvatarRack Bottoms { get; init; }
+
+    public AvatarRack Brows { get; } =
+        new(
+            "Brows",
+            Portraits.Close(1.21f, 0.24f) with
+            {
+                Yaw = 0,
+            },
+            clay => clay.Brows(Brow.Arched),
+            clay => clay.Brows(Brow.Thick),
+            clay => clay.Brows(Brow.Cheeky),
+            clay => clay.Brows(Brow.Gentle)
+        );
+
+    /// <summary>In the order of an avatar's choices.</summary>
+    public AvatarRack[] Racks => [Faces, Eyes, Hair, Tops, Bottoms, Brows];
+
+    public static void Install()
+    {
+        AvatarColors.Install(Root + Boy.Folder);
+        AvatarColors.Install(Root + Girl.Folder);
+    }
+
+    /// <summary>Gives a node a child's bones and animator, and nothing to see until parts are put on them.</summary>
+    public static Figure BareSkeleton(Node node) => new(node, new Skeleton(node, Physique.Child), isAdult: false);
+
+    /// <summary>The character that eleven choices describe: six models, then five colours, all counted from 1.</summary>
+    public Look LookOf(IReadOnlyList<int> choices)
+    {
+        var models = Racks.Select((rack, i) => rack.Models[choices[i] - 1]).ToList();
+        return new Look("Avatar", clay => models.ForEach(model => model(clay)))
+        {
+            Colors = new(
+                AvatarColors.Skin[choices[6] - 1],
+                AvatarColors.Hair[choices[7] - 1],
+                AvatarColors.Eyes[choices[8] - 1],
+                AvatarColors.Tops[choices[9] - 1],
+                AvatarColors.Bottoms[choices[10] - 1]
+            ),
+        };
+    }
+
+    /// <summary>A square picture for a choice button: model <paramref name="number"/> of a rack, worn by an avatar.</summary>
+    public Sprite Picture(AvatarRack rack, int number, IReadOnlyList<int> choices)
+    {
+        int[] worn = [.. choices];
+        worn[Array.IndexOf(Racks, rack)] = number;
+        return Portraits.Picture(LookOf(worn), $"{Folder}{string.Join(' ', worn)}", rack.Framing);
+    }
+}
