@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Perchoir.Tools;
 
-return new RootCommand("Tools for Perchoir's developers.") { GalleryVerb.Create() }
+return new RootCommand("Tools for Perchoir's developers.") { GalleryVerb.Create(), BenchVerb.Create() }
     .Parse(args)
     .Invoke();

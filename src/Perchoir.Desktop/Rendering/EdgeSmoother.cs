@@ -11,12 +11,18 @@ internal sealed unsafe class EdgeSmoother
     private readonly List<Box> areas = [];
     private DisplaySize copySize;
 
-    public void Smooth(List<DrawItem> items, in Shot shot, RenderTarget window)
+    public void Smooth(List<DrawItem> items, in Matrix4x4 ontoGround, in Shot shot)
     {
+        var window = RenderTarget.Window(shot.Size);
         areas.Clear();
-        foreach (var item in items)
-            if (OnScreen(item, shot).Intersect(window.Whole) is { IsEmpty: false } area)
-                Include(area);
+        foreach (var (mesh, _, toWorld, shadow) in items)
+        {
+            var area = OnScreen(mesh.Bounds, toWorld, shot);
+            if (shadow != Shadow.None)
+                area = Union(area, OnScreen(mesh.Bounds, toWorld * ontoGround, shot));
+            if (area.Intersect(window.Whole) is { IsEmpty: false } visible)
+                Include(visible);
+        }
 
         Gl.BindTexture(GlCode.Texture2D, copy);
         if (copySize != window.Size)
@@ -64,9 +70,11 @@ internal sealed unsafe class EdgeSmoother
         Gl.Disable(GlCode.ScissorTest);
     }
 
-    private static Box OnScreen(in DrawItem item, in Shot shot)
+    private static Box Union(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static Box OnScreen(Bounds bounds, in Matrix4x4 toWorld, in Shot shot)
     {
-        var (toClip, bounds) = (item.ToWorld * shot.WorldToClip, item.Mesh.Bounds);
+        var toClip = toWorld * shot.WorldToClip;
         var inClip = bounds.Transformed(toClip);
         var distance = Vector4.Transform(bounds.Center, toClip).W;
         var half = shot.Size.Size / 2;
@@ -79,7 +87,7 @@ internal sealed unsafe class EdgeSmoother
     private void Include(Box area)
     {
         if (areas is [.., var last] && !last.Inset(-4 * Margin).Intersect(area).IsEmpty)
-            areas[^1] = new Box(Vector2.Min(last.Min, area.Min), Vector2.Max(last.Max, area.Max));
+            areas[^1] = Union(last, area);
         else
             areas.Add(area);
     }

@@ -14,7 +14,6 @@ public sealed unsafe class Renderer : IPhotographer
 
     private readonly WorldPainter world;
     private readonly Backdrop backdrop;
-    private readonly EdgeSmoother edges = new();
     private readonly InterfacePainter widgets = new();
     private readonly UiDrawList quads = new();
     private readonly bool onHardware;
@@ -76,12 +75,9 @@ public sealed unsafe class Renderer : IPhotographer
 
     private void PaintInSoftware(in Shot shot, RenderTarget window)
     {
-        if (backdrop.Show(shot, window) is not { } shown)
-        {
+        if (backdrop.Show(shot, window) is { } shown)
+            world.PaintOverStill(shown, window);
+        else
             world.PaintAll(shot, window, softShadows: false);
-            return;
-        }
-        world.PaintOverStill(shown, window);
-        edges.Smooth(world.Moving, shown, window);
     }
 }

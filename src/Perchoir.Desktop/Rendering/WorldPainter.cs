@@ -6,6 +6,7 @@ namespace Perchoir.Desktop;
 internal sealed unsafe class WorldPainter
 {
     private const int FramesKept = 600;
+    private const float LowestSun = 0.2f;
 
     // Just above the paths and rugs that lie on the ground.
     private const float GroundShadowHeight = 0.034f;
@@ -17,6 +18,7 @@ internal sealed unsafe class WorldPainter
     private readonly List<DrawItem> items = [],
         blended = [];
     private readonly List<(float Depth, int Index)> order = [];
+    private readonly EdgeSmoother edges = new();
     private readonly MotionWatcher motion = new();
     private readonly ShadowMap shadows;
     private readonly ItemPainter painter;
@@ -32,7 +34,7 @@ internal sealed unsafe class WorldPainter
     public List<DrawItem> Still { get; } = [];
 
     /// <summary>The opaque things that move, in view or not.</summary>
-    public List<DrawItem> Moving { get; } = [];
+    private List<DrawItem> Moving { get; } = [];
 
     /// <summary>Gathers what the camera sees and brings the shadows up to date, for the painting that follows.</summary>
     public Shot Look(Camera camera, DisplaySize size)
@@ -63,7 +65,9 @@ internal sealed unsafe class WorldPainter
         target.Clear(shot.Background);
         Begin(shot, WholeView);
         DrawSolids(Still);
-        DrawTheRest(shot.Lighting);
+        DrawSolids(Moving);
+        DrawGroundShadows(shot.Lighting);
+        DrawBlended();
     }
 
     /// <summary>Paints only what stands still, and only within an area of pixels.</summary>
@@ -83,12 +87,17 @@ internal sealed unsafe class WorldPainter
         painter.SoftShadows = true;
         target.Bind();
         Begin(shot, WholeView);
+        DrawSolids(Moving);
+
         // The picture's depths were not taken at the pixels' centres: a pixel's worth of slope makes up for it.
         Gl.Enable(GlCode.PolygonOffsetFill);
         Gl.PolygonOffset(-0.6f, -8);
         Draw(Still, Shading.Glowing, Surface.Glowing);
         Draw(Still, Shading.Water, Surface.Water);
-        DrawTheRest(shot.Lighting);
+        DrawGroundShadows(shot.Lighting);
+        edges.Smooth(Moving, OntoGround(shot.Lighting), shot);
+        Begin(shot, WholeView);
+        DrawBlended();
         Gl.Disable(GlCode.PolygonOffsetFill);
     }
 
@@ -108,12 +117,10 @@ internal sealed unsafe class WorldPainter
         Draw(solids, Shading.Water, Surface.Water);
     }
 
-    private void DrawTheRest(Lighting lighting)
+    private void DrawBlended()
     {
-        DrawSolids(Moving);
         Gl.DepthMask(0);
         Gl.Enable(GlCode.Blend);
-        DrawGroundShadows(lighting.ToSun);
         Gl.BlendFunc(GlCode.One, GlCode.OneMinusSourceAlpha);
         Draw(blended, Shading.Translucent, Surface.Blended);
         Gl.Disable(GlCode.DepthTest);
@@ -140,16 +147,16 @@ internal sealed unsafe class WorldPainter
             painter.Draw(all[index], surface);
     }
 
-    /// <summary>Flattens what moves onto the ground along the sun's rays. The stencil darkens each pixel only once.</summary>
-    private void DrawGroundShadows(Vector3 toSun)
+    /// <summary>Flattens things onto the ground along the sun's rays.</summary>
+    private static Matrix4x4 OntoGround(Lighting lighting) =>
+        Matrix4x4.Identity with { Y = new Vector4(-lighting.ToSun.Flat() / Math.Max(lighting.ToSun.Y, LowestSun), 0), M42 = GroundShadowHeight };
+
+    /// <summary>The stencil darkens each pixel only once, however many pieces shadow it.</summary>
+    private void DrawGroundShadows(Lighting lighting)
     {
-        if (toSun.Y <= 0)
-            return;
-        var flatten = Matrix4x4.Identity with
-        {
-            Y = new Vector4(-toSun.X, 0, -toSun.Z, 0) / toSun.Y,
-            M42 = GroundShadowHeight,
-        };
+        var flatten = OntoGround(lighting);
+        Gl.DepthMask(0);
+        Gl.Enable(GlCode.Blend);
         Gl.BlendFunc(GlCode.Zero, GlCode.SourceColor);
         Gl.Enable(GlCode.StencilTest);
         Gl.StencilFunc(GlCode.Equal, 0, byte.MaxValue);

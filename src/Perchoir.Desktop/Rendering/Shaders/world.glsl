@@ -103,7 +103,7 @@ void main()
     pixel = vec4(shaded + sunlit * sunshine(), 1.0);
 #elif defined(GROUND_SHADOW)
     // Multiplies the ground by the share of its light that is not the sun's, where the sun still reaches it.
-    vec3 lost = sun.rgb * toSun.y * sunshine();
+    vec3 lost = sun.rgb * toSun.y * sunshine() * 0.85;
     pixel = vec4(sky.rgb / (sky.rgb + lost), 1.0);
 #elif !defined(DEPTH_ONLY)
     pixel = paint;
