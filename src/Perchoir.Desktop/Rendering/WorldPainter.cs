@@ -149,7 +149,11 @@ internal sealed unsafe class WorldPainter
 
     /// <summary>Flattens things onto the ground along the sun's rays.</summary>
     private static Matrix4x4 OntoGround(Lighting lighting) =>
-        Matrix4x4.Identity with { Y = new Vector4(-lighting.ToSun.Flat() / Math.Max(lighting.ToSun.Y, LowestSun), 0), M42 = GroundShadowHeight };
+        Matrix4x4.Identity with
+        {
+            Y = new Vector4(-lighting.ToSun.Flat() / Math.Max(lighting.ToSun.Y, LowestSun), 0),
+            M42 = GroundShadowHeight,
+        };
 
     /// <summary>The stencil darkens each pixel only once, however many pieces shadow it.</summary>
     private void DrawGroundShadows(Lighting lighting)

@@ -7,6 +7,11 @@ namespace Perchoir.Desktop;
 /// <summary>The native window and its OpenGL context. It opens hidden, and a process has only one.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const string NoOpenGl = "the graphics driver does not offer OpenGL 3.3";
+
+    // GLFW's codes for a missing API, version and pixel format.
+    private static readonly int[] NoOpenGlCodes = [0x10006, 0x10007, 0x10009];
+
     public static readonly DisplaySize FirstSize = new(1280, 720);
     private static readonly DisplaySize SmallestSize = new(960, 540);
 
@@ -57,10 +62,17 @@ public sealed unsafe class GameWindow : IDisposable
         var reason = new string(format) switch
         {
             "GLFW: Failed to initialize GLFW" => "there is no display to open a window on",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            "GLFW: Failed to initialize Window" => NoOpenGl,
+            "GLFW: Error: %i Description: %s" when NoOpenGlCodes.Contains(FirstInteger(arguments)) => NoOpenGl,
             _ => null,
         };
         if (reason is not null)
             Environment.Exit(StartFailure.Report(reason));
     }
+
+    /// <summary>Reads a C va_list: a plain run of values, except on x64 Unix, where it points into the saved registers.</summary>
+    private static int FirstInteger(sbyte* arguments) =>
+        RuntimeInformation.ProcessArchitecture == Architecture.X64 && !OperatingSystem.IsWindows()
+            ? *(int*)(((byte**)arguments)[2] + *(uint*)arguments)
+            : *(int*)arguments;
 }

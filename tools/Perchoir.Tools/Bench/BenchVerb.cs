@@ -47,7 +47,11 @@ public static class BenchVerb
         var pan = new Vector3(1, 0, 0.3f) * PanMetresPerFrame;
         Print("frame.outdoor.median", FrameMs(forth => camera.Node.Position += forth ? pan : -pan), "ms");
         Print("frame.outdoor.resting.median", FrameMs(_ => { }), "ms");
-        Print("frame.outdoor.zooming.median", FrameMs(forth => camera.Size *= forth ? ZoomPerFrame : 1 / ZoomPerFrame), "ms");
+        Print(
+            "frame.outdoor.zooming.median",
+            FrameMs(forth => camera.Size *= forth ? ZoomPerFrame : 1 / ZoomPerFrame),
+            "ms"
+        );
 
         double FrameMs(Action<bool> moveCamera) =>
             MedianMs(frame =>

@@ -16,11 +16,17 @@ public sealed class RenderingTests
         var toClip = NewCamera().WorldToClip(Display.Aspect);
         var split = new MeshPatches(field);
 
-        var drawn = split.Patches.Where(patch => new Frustum(toClip).MaySee(patch.Bounds))
-            .SelectMany(patch => split.Indices.Skip(patch.First).Take(patch.Count)).ToList();
+        var drawn = split
+            .Patches.Where(patch => new Frustum(toClip).MaySee(patch.Bounds))
+            .SelectMany(patch => split.Indices.Skip(patch.First).Take(patch.Count))
+            .ToList();
 
-        var inView = field.Indices.ToArray().Where(index =>
-            Vector3.Transform(field.Vertices[index].Position, toClip) is { X: > -1 and < 1, Y: > -1 and < 1 }).ToHashSet();
+        var inView = field
+            .Indices.ToArray()
+            .Where(index =>
+                Vector3.Transform(field.Vertices[index].Position, toClip) is { X: > -1 and < 1, Y: > -1 and < 1 }
+            )
+            .ToHashSet();
         Assert.NotEmpty(inView);
         Assert.Subset(drawn.ToHashSet(), inView);
         Assert.InRange(drawn.Count, 1, field.Indices.Length / 4);
@@ -48,7 +54,8 @@ public sealed class RenderingTests
         camera.Size += 0.01f;
         Assert.Null(Shot.Of(camera, Display).ReadyToPan().AsPanOf(last));
 
-        Vector2 PixelOf(Shot shot) => (Vector4.Transform(point, shot.WorldToClip).AsVector2() + Vector2.One) / 2 * Display.Size;
+        Vector2 PixelOf(Shot shot) =>
+            (Vector4.Transform(point, shot.WorldToClip).AsVector2() + Vector2.One) / 2 * Display.Size;
     }
 
     [Theory]
@@ -84,7 +91,8 @@ public sealed class RenderingTests
             return watcher.IsMoving(BushAt(0, height));
         }
 
-        DrawItem BushAt(float x, float y) => new(bush, Material.Plain, Matrix4x4.CreateTranslation(x, y, 0), Shadow.Still);
+        DrawItem BushAt(float x, float y) =>
+            new(bush, Material.Plain, Matrix4x4.CreateTranslation(x, y, 0), Shadow.Still);
     }
 
     [Fact]

@@ -25,7 +25,10 @@ public sealed class StartupTests : IDisposable
         CommandLine.Run([], launches.Add);
         CommandLine.Run(["--dev-keys", "--data-dir", path], launches.Add);
 
-        Assert.Equal([(OwnedFolder.UsualPath, false), (path, true)], launches.Select(launch => (launch.DataDirectory, launch.Game.DevKeys)));
+        Assert.Equal(
+            [(OwnedFolder.UsualPath, false), (path, true)],
+            launches.Select(launch => (launch.DataDirectory, launch.Game.DevKeys))
+        );
     }
 
     [Theory]
