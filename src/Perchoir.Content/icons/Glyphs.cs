@@ -5,6 +5,8 @@ public static class Glyphs
 {
     private const float CornerRounding = 9;
 
+    private static readonly HashSet<Sprite> Made = [];
+
     public static readonly Sprite Close = Glyph(nameof(Close), 17, "M25 25L75 75M75 25L25 75");
     public static readonly Sprite Check = Glyph(nameof(Check), 17, "M18 53L40 75L82 28");
     public static readonly Sprite Back = Glyph(nameof(Back), 16, "M82 50H20M46 22L18 50L46 78");
@@ -132,8 +134,11 @@ public static class Glyphs
         solid: "M44 39a6 6 0 1 0 12 0a6 6 0 1 0 -12 0Z"
     );
 
-    private static Sprite Glyph(string name, float weight = 0, string? lines = null, string? solid = null) =>
-        Sprite.Drawn(name, new Vector2(100), canvas =>
+    public static bool Has(Sprite sprite) => Made.Contains(sprite);
+
+    private static Sprite Glyph(string name, float weight = 0, string? lines = null, string? solid = null)
+    {
+        var glyph = Sprite.Drawn(name, new Vector2(100), canvas =>
         {
             var pen = new Pen(canvas);
             if (lines is not null)
@@ -141,4 +146,7 @@ public static class Glyphs
             if (solid is not null)
                 pen.Flat(Color.White, solid).Line(Color.White, CornerRounding, solid);
         });
+        Made.Add(glyph);
+        return glyph;
+    }
 }

@@ -139,6 +139,12 @@ internal static class PictureArt
             .Dot(Ink, 50, 62, 6.5f)
             .Shine("M23 38Q25 25 34 20");
 
+    public static Pen MissionNotice(Pen pen) =>
+        pen.Ball(Gold, 50, 50, 43)
+            .Flat(Ink, "M41 27Q50 17 59 27L55 56Q50 60 45 56Z")
+            .Dot(Ink, 50, 71, 7)
+            .Shine("M19 44Q21 29 32 22");
+
     public static Pen Notice(Pen pen) =>
         pen.Ball(Snow, 50, 50, 43).Dot(Red, 50, 50, 36).Line(Snow, 12, "M50 30V51").Dot(Snow, 50, 70, 7);
 

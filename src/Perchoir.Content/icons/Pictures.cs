@@ -34,6 +34,9 @@ public static class Pictures
     /// <summary>A golden pin with an exclamation mark.</summary>
     public static readonly Sprite MissionBadge = Pen.Icon(nameof(MissionBadge), PictureArt.MissionBadge);
 
+    /// <summary>A golden disc for a button that a mission waits on.</summary>
+    public static readonly Sprite MissionNotice = Pen.Icon(nameof(MissionNotice), PictureArt.MissionNotice);
+
     /// <summary>A red disc for the corner of a button.</summary>
     public static readonly Sprite Notice = Pen.Icon(nameof(Notice), PictureArt.Notice);
     public static readonly Sprite Done = Pen.Icon(nameof(Done), PictureArt.Done);

@@ -90,14 +90,14 @@ public sealed class Stack : Arranger
         Flow switch
         {
             Flow.Row => item.Flex > 0 ? item.Flex * perFlex : item.WantedWidth(),
-            _ when StretchesChildren => room,
+            _ when StretchesChildren && !item.KeepsWidth => room,
             _ => item.FitWidth ? Math.Min(item.WantedWidth(), room) : item.WantedWidth(),
         };
 
     private float HeightOf(UiRect item, float width, float room, float perFlex) =>
         Flow switch
         {
-            Flow.Row when StretchesChildren => room,
+            Flow.Row when StretchesChildren && !item.KeepsHeight => room,
             Flow.Column when item.Flex > 0 => item.Flex * perFlex,
             _ => item.WantedHeight(width),
         };

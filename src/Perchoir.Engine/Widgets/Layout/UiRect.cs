@@ -64,6 +64,12 @@ public sealed class UiRect : Widget
         set => Change(ref field, value);
     }
 
+    /// <summary>Is not widened by a column that stretches its children.</summary>
+    public bool KeepsWidth { get; set; }
+
+    /// <summary>Is not heightened by a row that stretches its children.</summary>
+    public bool KeepsHeight { get; set; }
+
     /// <summary>In a stack or a grid, takes no room and follows its own anchors.</summary>
     public bool IgnoresLayout
     {
