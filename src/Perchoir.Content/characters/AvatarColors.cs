@@ -7,7 +7,7 @@ namespace Perchoir.Content;
 public static class AvatarColors
 {
     public static IReadOnlyList<Color> Skin { get; } =
-        Swatches(0xffd9bf, 0xdba273, 0x96603f, 0xf5c49c, 0xbb7f52, 0x70462f);
+        Swatches(0xffd9bf, 0xdba273, 0x9f6845, 0xf5c49c, 0xbb7f52, 0x7d5138);
 
     public static IReadOnlyList<Color> Hair { get; } =
         Swatches(0x7d4a2a, 0x342a30, 0xdb6428, 0xf3c95f, 0xb07a42, 0x9c3528, 0xf4e7c6, 0x5a5f8f);

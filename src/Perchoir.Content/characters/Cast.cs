@@ -26,8 +26,7 @@ public static class Cast
             .Eyes(size: 0.92f)
             .Brows(Brow.Thick)
             .Wisps()
-            .Tuque(Scarlet)
-            .JacketAndScarf(Linen)
+            .Tuque(Scarlet, Brass).JacketAndScarf(Brass)
             .Sash(Scarlet)
             .Trousers(Leather)
     )
@@ -63,7 +62,7 @@ public static class Cast
     )
     {
         Physique = new(Legs: 1.1f, Girth: 0.94f),
-        Colors = new(skin: 0x9c6340, hair: 0x33262a, iris: 0x74431f, top: 0xf07f2a, bottom: 0x35577f),
+        Colors = new(skin: 0xa86e48, hair: 0x33262a, iris: 0x74431f, top: 0xf07f2a, bottom: 0x35577f),
     };
 
     /// <summary>The smallest boy, barefoot under a straw hat.</summary>
@@ -88,7 +87,7 @@ public static class Cast
             .Brows(Brow.Arched)
             .Puffs(Color.Hex(0xff7fa6))
             .Blouse()
-            .SkirtAndApron(length: 0.29f)
+            .SkirtAndApron(Linen, length: 0.29f)
     )
     {
         Colors = new(skin: 0xb97a4e, hair: 0x3a2622, iris: 0x7d4620, top: 0xffc93c, bottom: 0xf5b229),
@@ -125,7 +124,7 @@ public static class Cast
         clay.AdultFace(Mouth.Stern, Brow.Cross, jaw: 0.5f, nose: 1.8f)
             .Moustache(curl: 0.06f)
             .ShortHair()
-            .Bicorne()
+            .TopHat()
             .Greatcoat(Brass)
             .Breeches(Soot)
     )
@@ -156,7 +155,7 @@ public static class Cast
             .CentreParting()
             .Kerchief(Scarlet)
             .Bib(Linen)
-            .SkirtAndApron(length: 0.4f)
+            .SkirtAndApron(Soot, length: 0.4f)
     )
     {
         IsAdult = true,

@@ -27,7 +27,7 @@ public static class Portraits
             )
         );
 
-    internal static Framing Bust(Look look) => Close(look.Physique.Height - 0.22f, 0.47f);
+    private static Framing Bust(Look look) => Close(look.Physique.Height - 0.2f, look.IsAdult ? 0.5f : 0.47f);
 
     internal static Framing Close(float height, float halfHeight) =>
         new()

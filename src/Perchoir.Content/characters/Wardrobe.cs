@@ -8,10 +8,10 @@ public sealed class Wardrobe
     /// <summary>The start of the resource path of every material; a wardrobe's <see cref="Folder"/> follows it.</summary>
     public const string Root = "avatar/";
 
-    private static readonly Framing FaceView = Portraits.Close(1.16f, 0.33f);
+    private static readonly Framing FaceView = Portraits.Close(1.2f, 0.39f);
     private static readonly Framing HairView = Portraits.Close(1.19f, 0.46f) with { Yaw = 24 };
-    private static readonly Framing TopView = Portraits.Close(0.7f, 0.33f);
-    private static readonly Framing BottomView = Portraits.Close(0.3f, 0.36f);
+    private static readonly Framing TopView = Portraits.Close(0.7f, 0.34f);
+    private static readonly Framing BottomView = Portraits.Close(0.3f, 0.35f);
     private static readonly Pigment Rose = Color.Hex(0xff7fa6);
 
     private Wardrobe() { }
@@ -71,7 +71,7 @@ public sealed class Wardrobe
                 "Bottom",
                 BottomView,
                 clay => clay.Skirt(Linen),
-                clay => clay.SkirtAndApron(),
+                clay => clay.SkirtAndApron(Navy),
                 clay => clay.Breeches(Leather)
             ),
         };
@@ -122,9 +122,20 @@ public sealed class Wardrobe
     public static Figure BareSkeleton(Node node) => new(node, new Skeleton(node, Physique.Child), isAdult: false);
 
     /// <summary>The character that eleven choices describe: six models, then five colours, all counted from 1.</summary>
-    public Look LookOf(IReadOnlyList<int> choices)
+    public Look LookOf(IReadOnlyList<int> choices) => LookOf(choices, Racks);
+
+    /// <summary>A square picture for a choice button: model <paramref name="number"/> of a rack, in an avatar's colours.</summary>
+    public Sprite Picture(AvatarRack rack, int number, IReadOnlyList<int> choices)
     {
-        var models = Racks.Select((rack, i) => rack.Models[choices[i] - 1]).ToList();
+        int[] worn = [.. choices];
+        worn[Array.IndexOf(Racks, rack)] = number;
+        AvatarRack[] shown = rack == Tops || rack == Bottoms ? [rack] : [Faces, Eyes, Hair, Brows];
+        return Portraits.Picture(LookOf(worn, shown), $"{Folder}{Array.IndexOf(Racks, rack)}: {string.Join(' ', worn)}", rack.Framing);
+    }
+
+    private Look LookOf(IReadOnlyList<int> choices, AvatarRack[] shown)
+    {
+        var models = shown.Select(rack => rack.Models[choices[Array.IndexOf(Racks, rack)] - 1]).ToList();
         return new Look("Avatar", clay => models.ForEach(model => model(clay)))
         {
             Colors = new(
@@ -137,11 +148,5 @@ public sealed class Wardrobe
         };
     }
 
-    /// <summary>A square picture for a choice button: model <paramref name="number"/> of a rack, worn by an avatar.</summary>
-    public Sprite Picture(AvatarRack rack, int number, IReadOnlyList<int> choices)
-    {
-        int[] worn = [.. choices];
-        worn[Array.IndexOf(Racks, rack)] = number;
-        return Portraits.Picture(LookOf(worn), $"{Folder}{string.Join(' ', worn)}", rack.Framing);
-    }
+    
 }

@@ -11,6 +11,7 @@ public sealed class CastAlbum : Album
     protected override void Compose()
     {
         LineUp("children", Cast.Children, size: 2.1f, pitch: 8, yaw: 12);
+        LineUp("close-up", [Wardrobe.Boy.LookOf([2, 1, 1, 1, 1, 2, 2, 1, 2, 2, 2]), Wardrobe.Girl.LookOf([1, 1, 1, 3, 2, 1, 1, 3, 3, 4, 4]), Cast.Odile], size: 0.85f, pitch: 4, yaw: 10);
         LineUp("adults", Cast.Adults, size: 2.7f, pitch: 8, yaw: 12);
         LineUp("backs", [.. Cast.Children, .. Cast.Adults], size: 4.2f, GamePitch, yaw: 140);
         LineUp("game-size", [.. Cast.Children, .. Cast.Adults], size: 9, GamePitch, yaw: 30, Detail.World);
@@ -63,8 +64,7 @@ public sealed class CastAlbum : Album
             new(Cast.Cosme, 1, Set("estAttraper")),
             new(Cast.Ulric, 4, Set(Cue.Sulking))
         );
-        Strips(
-            "leisure",
+        Strips("leisure",
             new(Cast.Maelle, 1, Set(Cue.Waving)),
             new(Cast.Colvin, 0.85f, Set(Cue.Cheering)),
             new(Cast.Odile, 1, Set("enRepos"))
@@ -138,6 +138,9 @@ public sealed class CastAlbum : Album
     private static Figure Stand(Look look, Vector3 position, float yaw, Detail detail)
     {
         var node = Scenes.Root.AddChild(look.Name, position);
+        // Slid along the line of sight down to the ground, where shadows fall.
+        var sight = Camera.Main!.Node.Forward;
+        node.Position -= sight * (position.Y / sight.Y);
         node.Angles = new Vector3(0, 180 + yaw, 0);
         return look.Dress(node, detail);
     }
@@ -155,7 +158,7 @@ public sealed class CastAlbum : Album
         Lens(size, pitch);
         var gap = 2 * size * Display.Aspect / (looks.Count + 0.3f);
         for (var i = 0; i < looks.Count; i++)
-            Stand(looks[i], new Vector3((i - (looks.Count - 1) / 2f) * gap, -0.9f, 0), yaw, detail);
+            Stand(looks[i], new Vector3((i - (looks.Count - 1) / 2f) * gap, -0.78f, 0), yaw, detail);
         rig.Frames();
         Shoot(shot);
     }
@@ -213,8 +216,7 @@ public sealed class CastAlbum : Album
                     Stand(
                         look,
                         size * (lens.Right * (i - 3.6f) * 0.42f + lens.Up * (0.4f - row * 0.65f)),
-                        -50,
-                        Detail.World
+                        -38, Detail.World
                     )
                 )
                 .ToList();

@@ -167,7 +167,7 @@ internal static class Chores
         {
             Torso = new(-5, turn, 0),
             Head = new(-4, 0, 0),
-            RightHand = new(-0.04f, 0.19f, 0.29f),
+            RightHand = new(-0.02f, 0.21f, 0.28f),
             LeftHand = new(0.045f, -0.23f, 0.04f),
             RightGrip = new(-12, turn, 0),
         };

@@ -14,4 +14,7 @@ public static class Cue
 
     /// <summary>A bool.</summary>
     public const string Cheering = "cheering";
+
+    /// <summary>A bool that stops blinking, for a photograph.</summary>
+    public const string Posing = "posing";
 }

@@ -5,12 +5,17 @@ internal sealed class Gait(float legLength)
 {
     /// <summary>How far a foot travels while it carries the body.</summary>
     private const float Sweep = 0.48f;
+    private const float StartSeconds = 0.14f;
+    private const float SlowestWalk = 0.1f;
     private const float FastestWalk = 2.3f;
     private const float SlowestRun = 3.6f;
     private const float FullStrideSpeed = 1.2f;
 
     private float phase;
     private float speed;
+
+    /// <summary>From 0 standing to 1 under way; it lags the speed, so that a sudden start or stop does not snap.</summary>
+    private float underWay;
 
     private float Running => Beat.Rise(speed, FastestWalk, SlowestRun);
 
@@ -21,13 +26,16 @@ internal sealed class Gait(float legLength)
 
     public void Advance(float metresPerSecond, float seconds)
     {
-        speed = metresPerSecond;
-        phase = (phase + speed * seconds * Contact / (Stride * legLength)) % 1;
+        var moves = metresPerSecond > SlowestWalk;
+        if (moves)
+            speed = metresPerSecond;
+        underWay = Maths.MoveTowards(underWay, moves ? 1 : 0, seconds / StartSeconds);
+        phase = (phase + metresPerSecond * seconds * Contact / (Stride * legLength)) % 1;
     }
 
     /// <summary>The pose for the present speed, which is the given one at a standstill.</summary>
     public Pose From(in Pose standing) =>
-        speed < 0.01f ? standing : Pose.Lerp(standing, Striding(), Beat.Rise(speed, 0, 0.4f));
+        underWay > 0 ? Pose.Lerp(standing, Striding(), underWay) : standing;
 
     private Pose Striding()
     {
@@ -49,8 +57,8 @@ internal sealed class Gait(float legLength)
 
     private static Vector3 Hand(float forward, float run) =>
         Vector3.Lerp(
-            new(0.1f, -0.295f + 0.02f * forward, 0.02f + 0.16f * forward),
-            new(0.09f - 0.03f * forward, -0.16f + 0.07f * forward, 0.06f + 0.18f * forward),
+            new(0.115f, -0.295f + 0.02f * forward, 0.02f + 0.16f * forward),
+            new(0.105f - 0.03f * forward, -0.16f + 0.07f * forward, 0.06f + 0.18f * forward),
             run
         );
 

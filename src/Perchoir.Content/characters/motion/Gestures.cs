@@ -5,7 +5,7 @@ namespace Perchoir.Content;
 /// <summary>What characters do with empty hands, each over a time from 0 to 1.</summary>
 internal static class Gestures
 {
-    private static readonly Vector3 OnHip = new(0.045f, -0.23f, 0.04f);
+    private static readonly Vector3 OnHip = new(0.06f, -0.23f, 0.04f);
 
     /// <summary>The ways in which a waiting child passes the time. Each starts and ends standing.</summary>
     public static readonly Func<float, Pose>[] Fidgets = [LookAbout, RockOnHeels, Stretch];
@@ -26,9 +26,8 @@ internal static class Gestures
         Pose.Standing with
         {
             Shift = new(-0.012f, -0.008f + 0.005f * Sway(t, 2), 0),
-            Torso = new(0, 0, 7),
-            Head = new(-6, 0, 5 + 3 * Sway(t)),
-            RightHand = new(0.235f + 0.065f * Sway(t, 2), 0.19f - 0.04f * Sway(t, 2), 0.1f),
+            Torso = new(0, -8, 9), Head = new(-6, 8, 7 + 3 * Sway(t)),
+            RightHand = new(0.25f + 0.05f * Sway(t, 2), 0.2f - 0.055f * Sway(t, 2), 0.1f),
             LeftHand = OnHip,
         };
 
@@ -41,7 +40,7 @@ internal static class Gestures
             Shift = new(0, 0.24f * air - 0.1f * crouch, 0),
             Torso = new(14 * crouch - 6 * air, 0, 0),
             Head = new(-8 - 8 * air, 0, 0),
-            Hands = Vector3.Lerp(new(0.23f, 0.25f, 0.08f), new(0.13f, -0.03f, 0.15f), crouch),
+            Hands = Vector3.Lerp(new(0.26f, 0.22f, 0.09f), new(0.13f, -0.03f, 0.15f), crouch),
             Feet = new(0.02f + 0.04f * air, 0.31f * air, -0.07f * air, 35 * air),
         };
     }
@@ -62,7 +61,7 @@ internal static class Gestures
         };
     }
 
-    /// <summary>Asleep on the back with one knee up, centred on the place where the child stood.</summary>
+    /// <summary>Asleep on the back, centred on the place where the child stood.</summary>
     public static Pose Sleep(float t) =>
         new()
         {
@@ -72,8 +71,8 @@ internal static class Gestures
             Head = new(12, 14, 0),
             LeftHand = new(-0.08f, -0.17f, 0.17f + 0.012f * Sway(t)),
             RightHand = new(0.22f, 0.1f, -0.06f),
-            LeftFoot = new(0.03f, 0, 0.48f, 0),
-            RightFoot = new(0.04f, 0, 0.67f, -65 + 8 * Sway(t, 2)),
+            LeftFoot = new(0, 0, 0.675f, -65),
+            RightFoot = new(0.01f, 0, 0.675f, -65 + 8 * Sway(t, 2)),
             EyesShut = 1,
         };
 

@@ -6,7 +6,7 @@ namespace Perchoir.Content;
 /// </summary>
 internal record struct Pose
 {
-    public static readonly Vector3 HandAtSide = new(0.1f, -0.325f, 0.025f);
+    public static readonly Vector3 HandAtSide = new(0.118f, -0.322f, 0.025f);
 
     /// <summary>The chin is up a little, since the game looks down on faces.</summary>
     public static readonly Pose Standing = new()

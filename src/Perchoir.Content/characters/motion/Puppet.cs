@@ -131,7 +131,7 @@ internal sealed class Puppet
             gait.Advance(animator.GetFloat(Speed), Clock.Delta);
         }
         pose = weight < 1 ? Pose.Lerp(pose, next, Ease.Smooth(weight)) : next;
-        if (seconds % BlinkEvery < BlinkSeconds)
+        if (seconds % BlinkEvery < BlinkSeconds && !animator.GetBool(Cue.Posing))
             pose.EyesShut = 1;
         skeleton.Take(pose);
         Hold(props[0], holding?.Left);

@@ -56,26 +56,25 @@ internal static class Bottoms
     {
         clay.On(Bone.Skirt).Flare(Bottom, length, 0, 360, 0, 1).Flare(Linen, length, 0, 360, 0.08f, 0.17f, 0.004f);
         clay.Turned(
-            Bottom.Darker(0.4f),
-            [(-length * 0.5f, 0), (-length, FlareRadius(length, 0) * 0.97f)],
+            Bottom.Darker(0.15f), [(-length, 0), (-length, FlareRadius(length, 0) * 0.97f)],
             sides: 10,
             depth: 0.9f
         );
-        return clay.Shins(stockings, top: 0.07f).Shoes(Soot);
+        return clay.Shins(stockings).Shoes(Soot);
     }
 
-    public static Clay SkirtAndApron(this Clay clay, float length = 0.33f) =>
-        clay.Skirt(Leather, length)
+    public static Clay SkirtAndApron(this Clay clay, Pigment stockings, float length = 0.33f) =>
+        clay.Skirt(stockings, length)
             .On(Bone.Skirt)
             .Flare(Linen, length, -54, 54, 0.24f, 0.95f, 0.008f)
             .Flare(Bottom.Darker(0.1f), length, -18, 18, 0.4f, 0.6f, 0.014f)
             .Bow(Linen, new(0, -0.07f, -0.165f), new(25, 0, 0), 0.9f, Bone.Skirt);
 
     /// <summary>A workman's apron over trousers.</summary>
-    public static Clay Apron(this Clay clay, Pigment cloth) => clay.On(Bone.Skirt).Flare(cloth, 0.24f, -72, 72, 0, 1);
+    public static Clay Apron(this Clay clay, Pigment cloth) => clay.On(Bone.Skirt).Flare(cloth, 0.19f, -62, 62, 0, 1, 0.012f);
 
     private static float FlareRadius(float length, float height) =>
-        Waist - 0.01f + (0.055f + length * 0.17f) * MathF.Pow(1 - height, 0.75f);
+        Waist - 0.025f + (0.07f + length * 0.17f) * MathF.Pow(1 - height, 0.75f);
 
     /// <summary>A piece of a skirt's bell, between two angles and two fractions of its height.</summary>
     private static Clay Flare(
@@ -115,11 +114,11 @@ internal static class Bottoms
                 [(Knee - 0.05f, 0), (Knee - 0.02f, 0.058f), (Knee + 0.05f, radius), (0, 0.072f), (0.04f, 0.03f)]
             );
 
-    private static Clay Shins(this Clay clay, Pigment pigment, float top = 0.035f)
+    private static Clay Shins(this Clay clay, Pigment pigment)
     {
         foreach (var side in Side.Both)
             clay.On(side.Shin)
-                .Turned(pigment, [(Ankle - 0.02f, 0.038f), (-0.06f, 0.047f), (top - 0.03f, 0.046f), (top, 0)]);
+                .Turned(pigment, [(Ankle - 0.02f, 0.038f), (-0.06f, 0.047f), (0.005f, 0.046f), (0.035f, 0)]);
         return clay;
     }
 
@@ -155,7 +154,7 @@ internal static class Bottoms
             if (soled)
                 clay.Turned(
                     leather.Darker(0.4f),
-                    [(0, 0), (0, 0.063f), (welt + 0.003f, 0.063f)],
+                    [(0, 0), (0, 0.063f), (welt + 0.006f, 0.063f), (welt + 0.01f, 0.05f)],
                     sides: 8,
                     depth: 1.6f
                 );

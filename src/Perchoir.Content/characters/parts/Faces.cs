@@ -28,7 +28,7 @@ internal static class Faces
     private const float EyeX = 0.105f;
     private const float EyeY = -0.008f;
 
-    private static readonly Pigment Throat = Color.Hex(0x7c2429);
+    private static readonly Pigment Throat = Color.Hex(0x5e171e);
     private static readonly Pigment Tongue = Color.Hex(0xf07f7c);
 
     public static Clay Face(
@@ -88,7 +88,7 @@ internal static class Faces
         foreach (var side in Side.Signs)
         {
             var eye = new Vector2(side * EyeX, EyeY);
-            var gaze = eye + new Vector2(-side * 0.006f, 0) * size;
+            var gaze = eye + new Vector2(-side * 0.006f, 0.005f) * size;
             skull.Oval(
                 clay,
                 Ink,
@@ -97,8 +97,8 @@ internal static class Faces
                 1
             );
             skull.Oval(clay, Color.White, eye, white, 2);
-            skull.Oval(clay, Iris.Darker(0.25f), gaze, new Vector2(0.039f, 0.049f) * size, 3, middle: Color.White);
-            skull.Oval(clay, Ink, gaze, new Vector2(0.024f, 0.031f) * size, 4, sides: 8);
+            skull.Oval(clay, Iris.Darker(0.25f), gaze, new Vector2(0.041f, 0.053f) * size, 3, middle: Color.White);
+            skull.Oval(clay, Ink, gaze, new Vector2(0.026f, 0.034f) * size, 4, sides: 8);
             skull.Oval(
                 clay,
                 Color.White,

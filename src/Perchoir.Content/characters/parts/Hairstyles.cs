@@ -10,28 +10,12 @@ internal static class Hairstyles
     public static Clay Tousled(this Clay clay)
     {
         clay.ShortHair().Fringe(sweep: 10);
-        foreach (
-            var (round, up, lean) in new (float, float, float)[]
-            {
-                (-15, 58, 25),
-                (50, 55, 40),
-                (-70, 52, -40),
-                (125, 50, 30),
-                (-130, 48, -30),
-                (180, 66, 0),
-                (20, 84, 90),
-            }
-        )
+        foreach (var (round, up) in new (float, float)[] { (-25, 56), (30, 58), (80, 44), (-80, 46), (130, 42), (-135, 44), (180, 58), (60, 80), (-110, 76) })
         {
-            var root = Scalp(round, up, 0);
-            var outward = Vector3.Normalize(root);
-            clay.Spindle(
-                Hair.Darker(MathF.Abs(lean) / 900),
-                root * 0.85f + Vector3.UnitY * 0.03f,
-                root + outward * 0.08f,
-                root + outward * 0.06f + Clay.Around(round + lean, 0.075f, 0.045f),
-                0.062f
-            );
+            var root = Scalp(round, up, -0.02f);
+            var outward = Vector3.Normalize(root) * 0.115f;
+            var flick = Clay.Around(round, 0.025f, 0.02f) + new Vector3(0.045f, 0, 0);
+            clay.Tube(Hair.Darker(up % 4 * 0.03f), t => root + outward * t + flick * t * t, t => 0.085f * MathF.Pow(1 - t, 0.65f), rows: 2, sides: 5, flatSide: _ => Clay.Around(round + 90, 1, 0));
         }
         return clay;
     }
@@ -95,11 +79,11 @@ internal static class Hairstyles
 
     public static Clay LongHair(this Clay clay, Pigment ribbon)
     {
-        clay.Shell(forehead: 40, temples: -58, nape: -72, thickness: 0.036f, hangs: true).Fringe(sweep: -14);
+        clay.Shell(forehead: 40, temples: -68, nape: -84, thickness: 0.036f, hangs: true).Fringe(sweep: -14);
         foreach (var side in Side.Signs)
             clay.Lock(new(side * 56, 50), new(side * 72, -70), 0.062f, shade: 0.05f);
         for (var round = 105; round < 270; round += 37)
-            clay.Lock(new(round, 30), new(round, -84), 0.09f, shade: round % 2 * 0.08f);
+            clay.Lock(new(round, 30), new(round, -94), 0.09f, shade: round % 2 * 0.08f);
         return clay.Bow(ribbon, Skull.Centre + Scalp(48, 50, 0.06f), new(-30, 25, -35), 1.15f);
     }
 
@@ -125,9 +109,7 @@ internal static class Hairstyles
             knot,
             knot + new Vector3(0.12f, 0.3f, -0.17f),
             knot + new Vector3(0.2f, -0.32f, -0.2f),
-            0.1f,
-            sides: 7
-        );
+            0.1f, sides: 6, rows: 6);
         return clay.Spindle(
             Hair.Darker(0.08f),
             knot,
@@ -197,7 +179,7 @@ internal static class Hairstyles
                         hangs || up > 0
                             ? Scalp(round, up, thickness)
                             : Skull.Usual.At(round, up) * (1 + thickness / Skull.Radii.Y);
-                    return v > 0 ? point : point * new Vector3(0.7f, 0.85f, 0.7f);
+                    return v > 0 ? point : Skull.Usual.At(round, Math.Max(up, -25)) * 0.8f;
                 },
                 fadeTo: Color.White
             );

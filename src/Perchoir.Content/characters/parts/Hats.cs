@@ -5,11 +5,12 @@ namespace Perchoir.Content;
 /// <summary>Headgear. All of it is pushed back, since the game looks down on faces.</summary>
 internal static class Hats
 {
-    public static Clay Tuque(this Clay clay, Pigment wool) =>
+    public static Clay Tuque(this Clay clay, Pigment wool, Pigment stripe) =>
         clay.Perch(back: 24)
-            .Turned(wool, [(0, 0.275f), (0.1f, 0.25f), (0.19f, 0.18f), (0.26f, 0.09f), (0.28f, 0)], sides: 12)
-            .Ring(Linen, 0.01f, 0.268f, 0.044f, sides: 12, depth: 0.95f)
-            .Ball(Linen, new(0, 0.32f, 0), 0.075f, sides: 8);
+            .Turned(wool, [(0, 0.275f), (0.1f, 0.262f), (0.19f, 0.205f), (0.25f, 0.11f), (0.265f, 0)], sides: 12)
+            .Turned(stripe, [(0.11f, 0.262f), (0.155f, 0.234f)], sides: 12)
+            .Turned(wool.Darker(0.18f), [(-0.03f, 0.25f), (-0.025f, 0.298f), (0.06f, 0.296f), (0.065f, 0.25f)], sides: 12, depth: 0.97f)
+            .Ball(stripe, new(0, 0.3f, 0), 0.07f, sides: 7);
 
     public static Clay FlatCap(this Clay clay, Pigment tweed) =>
         clay.Perch(back: 20, tilt: -9)
@@ -18,12 +19,12 @@ internal static class Hats
             .Ball(tweed.Darker(0.2f), new(0, 0.21f, 0), 0.028f);
 
     public static Clay StrawHat(this Clay clay, Pigment band) =>
-        clay.Perch(back: 30, tilt: 5).Brimmed(Straw, band, brim: 0.44f, crown: 0.21f);
+        clay.Perch(back: 30, tilt: 5).Brimmed(Straw, band, brim: 0.41f, crown: 0.21f);
 
     public static Clay FeatheredHat(this Clay clay, Pigment felt) =>
         clay.Perch(back: 20, tilt: 6)
             .Brimmed(felt, Leather, brim: 0.36f, crown: 0.3f)
-            .Spindle(Scarlet, new(0.24f, 0.06f, 0.05f), new(0.3f, 0.35f, 0), new(0.33f, 0.46f, -0.2f), 0.045f);
+            .Spindle(Scarlet, new(0.24f, 0.06f, 0.05f), new(0.3f, 0.3f, 0), new(0.36f, 0.32f, -0.22f), 0.045f);
 
     public static Clay PeakedCap(this Clay clay) =>
         clay.Perch(back: 16)
@@ -32,16 +33,13 @@ internal static class Hats
             .Ball(Soot, new(0, 0.015f, 0.22f), new Vector3(0.19f, 0.018f, 0.14f), sides: 8)
             .Ball(Brass, new(0, 0.07f, 0.27f), new Vector3(0.045f, 0.045f, 0.02f));
 
-    public static Clay Bicorne(this Clay clay)
-    {
-        clay.Perch(back: 12).Turned(Soot, [(0, 0.27f), (0.1f, 0.23f), (0.17f, 0.12f), (0.18f, 0)], sides: 10);
-        clay.Sheet(Soot, clay.Steps(12), clay.Steps(4), (u, v) =>
-            Clay.Around(360 * u, 0.47f * (1 - v) + 0.1f * float.SinPi(v), 0.02f + 0.32f * v, 0.56f)
-        );
-        return clay.Ring(Brass, 0.025f, 0.47f, 0.018f, sides: 12, depth: 0.56f)
-            .Ball(Scarlet, new(0, 0.17f, 0.2f), new Vector3(0.065f, 0.065f, 0.025f), sides: 8, angles: new(-30, 0, 0))
-            .Ball(Brass, new(0, 0.18f, 0.22f), 0.025f);
-    }
+    public static Clay TopHat(this Clay clay) =>
+        clay.Perch(back: 14)
+            .Turned(Soot, [(0.01f, 0.2f), (0.015f, 0.33f), (0.045f, 0.345f), (0.04f, 0.22f)], sides: 12)
+            .Turned(Soot, [(0.03f, 0.25f), (0.15f, 0.235f), (0.33f, 0.265f), (0.335f, 0)], sides: 12)
+            .Turned(Brass, [(0.04f, 0.257f), (0.1f, 0.249f)], sides: 12)
+            .Ball(Scarlet, new(0, 0.15f, 0.245f), new Vector3(0.06f, 0.06f, 0.02f), sides: 8)
+            .Ball(Brass, new(0, 0.15f, 0.26f), 0.024f);
 
     /// <summary>The long soft cap of a miller, with its tip fallen to one side.</summary>
     public static Clay FloppyCap(this Clay clay) =>
@@ -96,7 +94,7 @@ internal static class Hats
     }
 
     private static Clay Brimmed(this Clay clay, Pigment stuff, Pigment band, float brim, float crown) =>
-        clay.Turned(stuff.Darker(0.08f), [(0.01f, 0.2f), (0.02f, brim)], sides: 14)
+        clay.Turned(stuff, [(0.01f, 0.2f), (0.02f, brim)], sides: 14)
             .Turned(stuff, [(0.02f, brim), (0.04f, brim), (0.04f, 0.24f)], sides: 14)
             .Turned(band, [(0.03f, 0.268f), (0.09f, 0.258f), (0.092f, 0.24f)], sides: 12)
             .Turned(stuff, [(0.08f, 0.25f), (crown - 0.04f, 0.205f), (crown, 0.13f), (crown, 0)], sides: 12);

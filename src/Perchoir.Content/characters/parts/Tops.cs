@@ -67,10 +67,10 @@ internal static class Tops
 
     public static Clay SailorTop(this Clay clay) =>
         clay.Trunk(Top)
-            .Panel(Linen, 0.19f, Neckline, y => (-(y - 0.19f) * 760, (y - 0.19f) * 760))
-            .Panel(Linen, 0.22f, Neckline, _ => (120, 240))
+            .Panel(Linen, 0.19f, 0.3f, y => (-(y - 0.19f) * 520, (y - 0.19f) * 520), layers: 2).Panel(Linen, 0.3f, Neckline, _ => (0, 360), layers: 2)
+            .Panel(Linen, 0.2f, 0.3f, _ => (120, 240), layers: 2)
             .Panel(Linen, 0, 0.022f, _ => (0, 360))
-            .Bow(Scarlet, OnTrunk(0, 0.195f, 0.018f), default, 0.65f, Bone.Torso)
+            .Bow(Navy, OnTrunk(0, 0.195f, 0.026f), default, 0.65f, Bone.Torso)
             .Arms(Top, Linen, Sleeve.Long);
 
     public static Clay Bodice(this Clay clay)
@@ -116,7 +116,7 @@ internal static class Tops
         clay.On(Bone.Skirt)
             .Turned(
                 Top.Darker(0.06f),
-                [(-0.1f, 0), (-0.17f, 0.2f), (-0.16f, 0.2f), (0, 0.158f)],
+                [(-0.08f, 0), (-0.125f, 0.195f), (-0.115f, 0.195f), (0, 0.158f)],
                 sides: 12,
                 depth: 0.86f
             );
@@ -211,7 +211,7 @@ internal static class Tops
             else
                 clay.Turned(
                     cloth,
-                    [(elbow - 0.035f, 0), (elbow - 0.015f, 0.044f), (-0.01f, 0.057f), (0.025f, 0.042f), (0.04f, 0)]
+                    [(elbow - 0.035f, 0), (elbow - 0.015f, 0.044f), (-0.005f, 0.056f), (0.028f, 0.04f), (0.04f, 0)]
                 );
 
             clay.On(side.Forearm);
