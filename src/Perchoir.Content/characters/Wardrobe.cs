@@ -130,7 +130,11 @@ public sealed class Wardrobe
         int[] worn = [.. choices];
         worn[Array.IndexOf(Racks, rack)] = number;
         AvatarRack[] shown = rack == Tops || rack == Bottoms ? [rack] : [Faces, Eyes, Hair, Brows];
-        return Portraits.Picture(LookOf(worn, shown), $"{Folder}{Array.IndexOf(Racks, rack)}: {string.Join(' ', worn)}", rack.Framing);
+        return Portraits.Picture(
+            LookOf(worn, shown),
+            $"{Folder}{Array.IndexOf(Racks, rack)}: {string.Join(' ', worn)}",
+            rack.Framing
+        );
     }
 
     private Look LookOf(IReadOnlyList<int> choices, AvatarRack[] shown)
@@ -147,6 +151,4 @@ public sealed class Wardrobe
             ),
         };
     }
-
-    
 }

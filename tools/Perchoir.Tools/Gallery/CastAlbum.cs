@@ -11,7 +11,17 @@ public sealed class CastAlbum : Album
     protected override void Compose()
     {
         LineUp("children", Cast.Children, size: 2.1f, pitch: 8, yaw: 12);
-        LineUp("close-up", [Wardrobe.Boy.LookOf([2, 1, 1, 1, 1, 2, 2, 1, 2, 2, 2]), Wardrobe.Girl.LookOf([1, 1, 1, 3, 2, 1, 1, 3, 3, 4, 4]), Cast.Odile], size: 0.85f, pitch: 4, yaw: 10);
+        LineUp(
+            "close-up",
+            [
+                Wardrobe.Boy.LookOf([2, 1, 1, 1, 1, 2, 2, 1, 2, 2, 2]),
+                Wardrobe.Girl.LookOf([1, 1, 1, 3, 2, 1, 1, 3, 3, 4, 4]),
+                Cast.Odile,
+            ],
+            size: 0.85f,
+            pitch: 4,
+            yaw: 10
+        );
         LineUp("adults", Cast.Adults, size: 2.7f, pitch: 8, yaw: 12);
         LineUp("backs", [.. Cast.Children, .. Cast.Adults], size: 4.2f, GamePitch, yaw: 140);
         LineUp("game-size", [.. Cast.Children, .. Cast.Adults], size: 9, GamePitch, yaw: 30, Detail.World);
@@ -64,7 +74,8 @@ public sealed class CastAlbum : Album
             new(Cast.Cosme, 1, Set("estAttraper")),
             new(Cast.Ulric, 4, Set(Cue.Sulking))
         );
-        Strips("leisure",
+        Strips(
+            "leisure",
             new(Cast.Maelle, 1, Set(Cue.Waving)),
             new(Cast.Colvin, 0.85f, Set(Cue.Cheering)),
             new(Cast.Odile, 1, Set("enRepos"))
@@ -216,7 +227,8 @@ public sealed class CastAlbum : Album
                     Stand(
                         look,
                         size * (lens.Right * (i - 3.6f) * 0.42f + lens.Up * (0.4f - row * 0.65f)),
-                        -38, Detail.World
+                        -38,
+                        Detail.World
                     )
                 )
                 .ToList();

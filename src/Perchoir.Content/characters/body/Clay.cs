@@ -115,14 +115,21 @@ internal sealed class Clay(Detail detail)
     {
         Vector2[] outline = [.. profile.Select(ring => new Vector2(ring.Radius, ring.Y))];
         if (IsCloseUp)
-            outline = [outline[0], .. outline[1..^1].SelectMany((corner, i) => new[] { Cut(corner, outline[i]), Cut(corner, outline[i + 2]) }), outline[^1]];
+            outline =
+            [
+                outline[0],
+                .. outline[1..^1]
+                    .SelectMany((corner, i) => new[] { Cut(corner, outline[i]), Cut(corner, outline[i + 2]) }),
+                outline[^1],
+            ];
         return Sheet(pigment, Steps(sides), outline.Length - 1, (u, v) =>
         {
             var ring = outline[(int)MathF.Round(v * (outline.Length - 1))];
             return Around(360 * u, ring.X, ring.Y, depth);
         });
 
-        static Vector2 Cut(Vector2 corner, Vector2 towards) => Vector2.Lerp(corner, towards, Math.Min(0.28f, CornerRadius / Vector2.Distance(corner, towards)));
+        static Vector2 Cut(Vector2 corner, Vector2 towards) =>
+            Vector2.Lerp(corner, towards, Math.Min(0.28f, CornerRadius / Vector2.Distance(corner, towards)));
     }
 
     /// <summary>A tube along a path, with its radius at each step; flattened towards a direction if need be.</summary>
@@ -148,11 +155,21 @@ internal sealed class Clay(Detail detail)
         Tube(pigment, t => Vector3.Lerp(from, to, t), _ => radius, rows: 1);
 
     /// <summary>A curved shape that swells in the middle and comes to a point at both ends.</summary>
-    public Clay Spindle(Pigment pigment, Vector3 from, Vector3 via, Vector3 to, float radius, int sides = 5, int rows = 4) =>
+    public Clay Spindle(
+        Pigment pigment,
+        Vector3 from,
+        Vector3 via,
+        Vector3 to,
+        float radius,
+        int sides = 5,
+        int rows = 4
+    ) =>
         Tube(
             pigment,
             t => Vector3.Lerp(Vector3.Lerp(from, via, t), Vector3.Lerp(via, to, t), t),
-            t => radius * Swell(t), rows, sides
+            t => radius * Swell(t),
+            rows,
+            sides
         );
 
     /// <summary>A ring about the y axis.</summary>

@@ -43,7 +43,11 @@ internal sealed class Skeleton
         // A skirt leans with the legs and widens with the stride, so that they stay inside it. Lying down, it falls flat.
         var middle = left + right;
         this[Bone.Skirt].LocalRotation = Pitch(0.8f * MathF.Atan2(-middle.Z, -middle.Y));
-        this[Bone.Skirt].LocalScale = new Vector3(1, 1, 1 + 0.26f * MathF.Abs(left.Z - right.Z) - 0.4f * Beat.Rise(-pose.Hips.X, 30, 80));
+        this[Bone.Skirt].LocalScale = new Vector3(
+            1,
+            1,
+            1 + 0.26f * MathF.Abs(left.Z - right.Z) - 0.4f * Beat.Rise(-pose.Hips.X, 30, 80)
+        );
 
         // Closed lids are drawn on the face, under the eyes.
         this[Bone.Eyes].LocalScale = pose.EyesShut > 0.5f ? new Vector3(0.5f) : Vector3.One;

@@ -34,8 +34,7 @@ internal sealed class Gait(float legLength)
     }
 
     /// <summary>The pose for the present speed, which is the given one at a standstill.</summary>
-    public Pose From(in Pose standing) =>
-        underWay > 0 ? Pose.Lerp(standing, Striding(), underWay) : standing;
+    public Pose From(in Pose standing) => underWay > 0 ? Pose.Lerp(standing, Striding(), underWay) : standing;
 
     private Pose Striding()
     {

@@ -26,7 +26,8 @@ internal static class Gestures
         Pose.Standing with
         {
             Shift = new(-0.012f, -0.008f + 0.005f * Sway(t, 2), 0),
-            Torso = new(0, -8, 9), Head = new(-6, 8, 7 + 3 * Sway(t)),
+            Torso = new(0, -8, 9),
+            Head = new(-6, 8, 7 + 3 * Sway(t)),
             RightHand = new(0.25f + 0.05f * Sway(t, 2), 0.2f - 0.055f * Sway(t, 2), 0.1f),
             LeftHand = OnHip,
         };

@@ -6,7 +6,7 @@ internal sealed class Puppet
     private const string Grounded = "Grounded";
     private const string IdleVariant = "IdleVariant";
     private const string Catch = "attraperEnfant";
-    private const string Speed = "speed";
+    private const string Speed = CharacterMover.SpeedParameter;
 
     private const float Fade = 0.18f;
     private const float MovingSpeed = 0.5f;

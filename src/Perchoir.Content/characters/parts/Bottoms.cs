@@ -56,7 +56,8 @@ internal static class Bottoms
     {
         clay.On(Bone.Skirt).Flare(Bottom, length, 0, 360, 0, 1).Flare(Linen, length, 0, 360, 0.08f, 0.17f, 0.004f);
         clay.Turned(
-            Bottom.Darker(0.15f), [(-length, 0), (-length, FlareRadius(length, 0) * 0.97f)],
+            Bottom.Darker(0.15f),
+            [(-length, 0), (-length, FlareRadius(length, 0) * 0.97f)],
             sides: 10,
             depth: 0.9f
         );
@@ -71,7 +72,8 @@ internal static class Bottoms
             .Bow(Linen, new(0, -0.07f, -0.165f), new(25, 0, 0), 0.9f, Bone.Skirt);
 
     /// <summary>A workman's apron over trousers.</summary>
-    public static Clay Apron(this Clay clay, Pigment cloth) => clay.On(Bone.Skirt).Flare(cloth, 0.19f, -62, 62, 0, 1, 0.012f);
+    public static Clay Apron(this Clay clay, Pigment cloth) =>
+        clay.On(Bone.Skirt).Flare(cloth, 0.19f, -62, 62, 0, 1, 0.012f);
 
     private static float FlareRadius(float length, float height) =>
         Waist - 0.025f + (0.07f + length * 0.17f) * MathF.Pow(1 - height, 0.75f);

@@ -10,12 +10,32 @@ internal static class Hairstyles
     public static Clay Tousled(this Clay clay)
     {
         clay.ShortHair().Fringe(sweep: 10);
-        foreach (var (round, up) in new (float, float)[] { (-25, 56), (30, 58), (80, 44), (-80, 46), (130, 42), (-135, 44), (180, 58), (60, 80), (-110, 76) })
+        foreach (
+            var (round, up) in new (float, float)[]
+            {
+                (-25, 56),
+                (30, 58),
+                (80, 44),
+                (-80, 46),
+                (130, 42),
+                (-135, 44),
+                (180, 58),
+                (60, 80),
+                (-110, 76),
+            }
+        )
         {
             var root = Scalp(round, up, -0.02f);
             var outward = Vector3.Normalize(root) * 0.115f;
             var flick = Clay.Around(round, 0.025f, 0.02f) + new Vector3(0.045f, 0, 0);
-            clay.Tube(Hair.Darker(up % 4 * 0.03f), t => root + outward * t + flick * t * t, t => 0.085f * MathF.Pow(1 - t, 0.65f), rows: 2, sides: 5, flatSide: _ => Clay.Around(round + 90, 1, 0));
+            clay.Tube(
+                Hair.Darker(up % 4 * 0.03f),
+                t => root + outward * t + flick * t * t,
+                t => 0.085f * MathF.Pow(1 - t, 0.65f),
+                rows: 2,
+                sides: 5,
+                flatSide: _ => Clay.Around(round + 90, 1, 0)
+            );
         }
         return clay;
     }
@@ -109,7 +129,10 @@ internal static class Hairstyles
             knot,
             knot + new Vector3(0.12f, 0.3f, -0.17f),
             knot + new Vector3(0.2f, -0.32f, -0.2f),
-            0.1f, sides: 6, rows: 6);
+            0.1f,
+            sides: 6,
+            rows: 6
+        );
         return clay.Spindle(
             Hair.Darker(0.08f),
             knot,

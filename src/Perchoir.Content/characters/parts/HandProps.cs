@@ -66,7 +66,8 @@ internal static class HandProps
     );
 
     public static readonly Lazy<Mesh> Spyglass = Model(clay =>
-        clay.On(default, new(0, 0.12f, 0), new(90, 0, 0)).Turned(Brass, [(-0.04f, 0), (-0.04f, 0.045f), (0.1f, 0.05f)])
+        clay.On(default, new(0, 0.12f, 0), new(90, 0, 0))
+            .Turned(Brass, [(-0.04f, 0), (-0.04f, 0.045f), (0.1f, 0.05f)])
             .Turned(Leather, [(0.06f, 0), (0.06f, 0.052f), (0.28f, 0.06f)])
             .Turned(Brass, [(0.27f, 0.05f), (0.27f, 0.07f), (0.33f, 0.072f), (0.32f, 0)])
     );

@@ -9,7 +9,12 @@ internal static class Hats
         clay.Perch(back: 24)
             .Turned(wool, [(0, 0.275f), (0.1f, 0.262f), (0.19f, 0.205f), (0.25f, 0.11f), (0.265f, 0)], sides: 12)
             .Turned(stripe, [(0.11f, 0.262f), (0.155f, 0.234f)], sides: 12)
-            .Turned(wool.Darker(0.18f), [(-0.03f, 0.25f), (-0.025f, 0.298f), (0.06f, 0.296f), (0.065f, 0.25f)], sides: 12, depth: 0.97f)
+            .Turned(
+                wool.Darker(0.18f),
+                [(-0.03f, 0.25f), (-0.025f, 0.298f), (0.06f, 0.296f), (0.065f, 0.25f)],
+                sides: 12,
+                depth: 0.97f
+            )
             .Ball(stripe, new(0, 0.3f, 0), 0.07f, sides: 7);
 
     public static Clay FlatCap(this Clay clay, Pigment tweed) =>

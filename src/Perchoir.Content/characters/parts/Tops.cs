@@ -67,7 +67,8 @@ internal static class Tops
 
     public static Clay SailorTop(this Clay clay) =>
         clay.Trunk(Top)
-            .Panel(Linen, 0.19f, 0.3f, y => (-(y - 0.19f) * 520, (y - 0.19f) * 520), layers: 2).Panel(Linen, 0.3f, Neckline, _ => (0, 360), layers: 2)
+            .Panel(Linen, 0.19f, 0.3f, y => (-(y - 0.19f) * 520, (y - 0.19f) * 520), layers: 2)
+            .Panel(Linen, 0.3f, Neckline, _ => (0, 360), layers: 2)
             .Panel(Linen, 0.2f, 0.3f, _ => (120, 240), layers: 2)
             .Panel(Linen, 0, 0.022f, _ => (0, 360))
             .Bow(Navy, OnTrunk(0, 0.195f, 0.026f), default, 0.65f, Bone.Torso)

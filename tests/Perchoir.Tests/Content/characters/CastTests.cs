@@ -44,7 +44,8 @@ public class CastTests
             Assert.Empty(Held());
         }
 
-        List<Mesh> Held() => [.. animator.Node.GetAllBelow<MeshView>().Where(view => view.Enabled).Select(view => view.Mesh)];
+        List<Mesh> Held() =>
+            [.. animator.Node.GetAllBelow<MeshView>().Where(view => view.Enabled).Select(view => view.Mesh)];
     }
 
     [Fact]
@@ -101,7 +102,7 @@ public class CastTests
             var before = foot.Position;
             rig.Frames();
             animator.Node.Position += Vector3.UnitZ * speed * Clock.Delta;
-            if ( before.Y < ground && foot.Position.Y < ground)
+            if (before.Y < ground && foot.Position.Y < ground)
                 slips.Add(Math.Abs(foot.Position.Z - before.Z) / Clock.Delta);
         }
 
@@ -115,7 +116,13 @@ public class CastTests
         using var rig = new Rig();
         Wardrobe.Install();
         var avatar = Scenes.Root.AddChild("Avatar", node => Wardrobe.BareSkeleton(node));
-        (string Word, int Count)[] kinds = [("peau", AvatarColors.Skin.Count), ("cheveux", AvatarColors.Hair.Count), ("yeux", AvatarColors.Eyes.Count), ("cloth", Math.Max(AvatarColors.Tops.Count, AvatarColors.Bottoms.Count))];
+        (string Word, int Count)[] kinds =
+        [
+            ("peau", AvatarColors.Skin.Count),
+            ("cheveux", AvatarColors.Hair.Count),
+            ("yeux", AvatarColors.Eyes.Count),
+            ("cloth", Math.Max(AvatarColors.Tops.Count, AvatarColors.Bottoms.Count)),
+        ];
 
         foreach (var wardrobe in new[] { Wardrobe.Boy, Wardrobe.Girl })
         foreach (var template in wardrobe.Racks.SelectMany(rack => rack.Templates(Detail.World)))
@@ -125,8 +132,11 @@ public class CastTests
             foreach (var name in view.Materials.Select(material => material!.Name.Replace(" (Instance)", "")))
             {
                 var colours = Array.Find(kinds, kind => name.Contains(kind.Word)).Count;
-                var variants = colours == 0 ? [name] : Enumerable.Range(1, colours).Select(number => name[..^1] + number);
-                Assert.All(variants, variant => Assert.Equal(variant, Resources.Require<Material>(Wardrobe.Root + wardrobe.Folder + variant).Name));
+                var variants =
+                    colours == 0 ? [name] : Enumerable.Range(1, colours).Select(number => name[..^1] + number);
+                Assert.All(variants, variant =>
+                    Assert.Equal(variant, Resources.Require<Material>(Wardrobe.Root + wardrobe.Folder + variant).Name)
+                );
             }
         }
     }
