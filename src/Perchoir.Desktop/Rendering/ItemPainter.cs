@@ -17,15 +17,12 @@ internal sealed unsafe class ItemPainter(
     ShadowMap shadows
 )
 {
-    private readonly Dictionary<(Surface, bool Textured, bool SoftShadows), ShaderProgram> programs = [];
+    private readonly Dictionary<(Surface, bool Textured), ShaderProgram> programs = [];
     private ShaderProgram? current;
     private Lighting lighting = new();
     private Matrix4x4 worldToClip,
         crop;
     private float saturation;
-
-    /// <summary>Reads the shadow map four times a pixel, and not just once.</summary>
-    public bool SoftShadows { get; set; }
 
     /// <param name="wanted">The part of the view that is being drawn, from -1 to 1.</param>
     public void Begin(in Shot shot, Box wanted)
@@ -68,8 +65,8 @@ internal sealed unsafe class ItemPainter(
 
     private ShaderProgram Use(Surface surface, bool textured)
     {
-        if (!programs.TryGetValue((surface, textured, SoftShadows), out var program))
-            program = programs[(surface, textured, SoftShadows)] = Compile(surface, textured);
+        if (!programs.TryGetValue((surface, textured), out var program))
+            program = programs[(surface, textured)] = Compile(surface, textured);
         if (program == current)
             return program;
 
@@ -96,8 +93,6 @@ internal sealed unsafe class ItemPainter(
         };
         if (textured)
             switches.Add("TEXTURED");
-        if (SoftShadows)
-            switches.Add("SOFT_SHADOWS");
         return new ShaderProgram("world.glsl", [.. switches]);
     }
 }

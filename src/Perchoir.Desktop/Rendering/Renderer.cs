@@ -51,14 +51,16 @@ public sealed unsafe class Renderer : IPhotographer
         var size = new DisplaySize(width, height);
         using RenderTarget samples = new(size, RenderTarget.SmoothSamples),
             picture = new(size, 0);
-        world.PaintAll(world.Look(camera, size), samples, softShadows: true);
+        world.PaintAll(world.Look(camera, size), samples);
         samples.CopyTo(picture);
         return picture.Read(keepAlpha: true);
     }
 
-    /// <summary>Draws a frame and reads it back: just what the player would see.</summary>
+    /// <summary>Draws a frame and reads it back: what the player would see if all stopped now.</summary>
     public Texture Screenshot()
     {
+        // The first frame may be a rough one, drawn while the view was changing.
+        Draw();
         Draw();
         return RenderTarget.Window(Display).Read(keepAlpha: false);
     }
@@ -69,7 +71,7 @@ public sealed unsafe class Renderer : IPhotographer
     private void PaintOnHardware(in Shot shot, RenderTarget window)
     {
         smooth = smooth.Resized(window.Size, RenderTarget.SmoothSamples);
-        world.PaintAll(shot, smooth, softShadows: true);
+        world.PaintAll(shot, smooth);
         smooth.CopyTo(window);
     }
 
@@ -78,6 +80,6 @@ public sealed unsafe class Renderer : IPhotographer
         if (backdrop.Show(shot, window) is { } shown)
             world.PaintOverStill(shown, window);
         else
-            world.PaintAll(shot, window, softShadows: false);
+            world.PaintAll(shot, window);
     }
 }

@@ -59,9 +59,8 @@ internal sealed unsafe class WorldPainter
         return shot;
     }
 
-    public void PaintAll(in Shot shot, RenderTarget target, bool softShadows)
+    public void PaintAll(in Shot shot, RenderTarget target)
     {
-        painter.SoftShadows = softShadows;
         target.Clear(shot.Background);
         Begin(shot, WholeView);
         DrawSolids(Still);
@@ -73,7 +72,6 @@ internal sealed unsafe class WorldPainter
     /// <summary>Paints only what stands still, and only within an area of pixels.</summary>
     public void PaintStill(in Shot shot, RenderTarget target, Box area)
     {
-        painter.SoftShadows = true;
         Gl.Confine(area);
         target.Clear(shot.Background);
         Begin(shot, new Box(area.Min / shot.Size.Size * 2 - Vector2.One, area.Max / shot.Size.Size * 2 - Vector2.One));
@@ -84,7 +82,6 @@ internal sealed unsafe class WorldPainter
     /// <summary>Completes a picture of what stands still, whose water and lights may have changed since.</summary>
     public void PaintOverStill(in Shot shot, RenderTarget target)
     {
-        painter.SoftShadows = true;
         target.Bind();
         Begin(shot, WholeView);
         DrawSolids(Moving);

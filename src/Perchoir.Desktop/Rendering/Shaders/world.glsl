@@ -1,5 +1,5 @@
 // Every surface of the world. Software GL pays dearly for each pixel, so light is worked out at the corners.
-// Switches: LIT, WATER (with LIT), BLENDED, TEXTURED, GROUND_SHADOW, DEPTH_ONLY, SOFT_SHADOWS.
+// Switches: LIT, WATER (with LIT), BLENDED, TEXTURED, GROUND_SHADOW, DEPTH_ONLY.
 
 uniform mat4 toClip, toWorld, normalToWorld, worldToShadow;
 uniform vec4 tint, toSun, sun, sky, bounce;
@@ -70,13 +70,9 @@ out vec4 pixel;
 #if defined(LIT) || defined(GROUND_SHADOW)
 float sunshine()
 {
-#ifdef SOFT_SHADOWS
     vec3 a = vec3(0.9, 0.35, 0.0) * shadowStep.y, b = vec3(-a.y, a.x, 0.0);
     return 0.25 * (texture(shadowMap, inShadowMap + a) + texture(shadowMap, inShadowMap - a)
         + texture(shadowMap, inShadowMap + b) + texture(shadowMap, inShadowMap - b));
-#else
-    return texture(shadowMap, inShadowMap);
-#endif
 }
 #endif
 
