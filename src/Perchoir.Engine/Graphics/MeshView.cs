@@ -1,9 +1,16 @@
 namespace Perchoir.Engine;
 
-/// <summary>Shows one mesh at its node's pose.</summary>
-public sealed class MeshView(Mesh mesh) : View
+/// <summary>Shows one mesh at its node's pose. A mesh given as a function is not made until it is first needed.</summary>
+public sealed class MeshView(Func<Mesh> make) : View
 {
-    public Mesh Mesh { get; set; } = mesh;
+    public MeshView(Mesh mesh)
+        : this(() => mesh) { }
+
+    public Mesh Mesh
+    {
+        get => field ??= make();
+        set;
+    }
 
     public Material Material { get; set; } = Material.Plain;
 
