@@ -16,16 +16,18 @@ public static class MapSpace
 
     public static Vector3 Position(Xy at) => Vector3.Transform(at.OnGround(), ToWorldAxes);
 
-    public static Pose Pose(Xy at, double turn = 0) => new(Position(at), PlacePlan.CameraYaw + 180 - (float)turn);
+    public static Spot Spot(Xy at, double turn = 0) => new(Position(at), PlacePlan.CameraYaw + 180 - (float)turn);
 
-    public static Pose Facing(Xy at, Xy target) => Pose(at, TurnOf(target.Vector - at));
+    public static Spot Facing(Xy at, Xy target) => Spot(at, TurnOf(target.Vector - at));
 
     public static float TurnOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, -direction.Y));
 
-    public static Vector2 Direction(double turn) => new((float)double.SinPi(turn / 180), -(float)double.CosPi(turn / 180));
+    public static Vector2 Direction(double turn) =>
+        new((float)double.SinPi(turn / 180), -(float)double.CosPi(turn / 180));
 
     /// <summary>From a builder whose x and z are the map's x and y, one that stands at a point with its +z turned.</summary>
-    public static MeshBuilder On(this MeshBuilder map, Xy at, double turn = 0) => map.At(at.OnGround()).Turned(180 - turn);
+    public static MeshBuilder On(this MeshBuilder map, Xy at, double turn = 0) =>
+        map.At(at.OnGround()).Turned(180 - turn);
 }
 
 /// <summary>A prop at its place on the map.</summary>

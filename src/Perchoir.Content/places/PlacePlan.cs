@@ -29,7 +29,7 @@ public sealed record PlacePlan
     /// <summary>The size of the camera's box: half the width and half the height of all that it may show.</summary>
     public required Vector2 CameraZone { get; init; }
 
-    public required Pose Entry { get; init; }
+    public required Spot Entry { get; init; }
 
     /// <summary>To be laid in order: land, then the water that cuts it, then bridges and piers.</summary>
     public required IReadOnlyList<GroundPatch> Ground { get; init; }
@@ -41,16 +41,16 @@ public sealed record PlacePlan
     public required IReadOnlyList<HarvestSpot> Harvests { get; init; }
 
     /// <summary>Where children wait, by their name.</summary>
-    public required IReadOnlyDictionary<Enfants, Pose> Children { get; init; }
+    public required IReadOnlyDictionary<Enfants, Spot> Children { get; init; }
 
     /// <summary>Closed rounds for adults, by name.</summary>
-    public required IReadOnlyDictionary<string, IReadOnlyList<Pose>> Routes { get; init; }
+    public required IReadOnlyDictionary<string, IReadOnlyList<Spot>> Routes { get; init; }
 
     /// <summary>Clear ground that missions can point at or hide things on, by name.</summary>
-    public required IReadOnlyDictionary<string, Pose> Markers { get; init; }
+    public required IReadOnlyDictionary<string, Spot> Markers { get; init; }
 
     /// <summary>The middle of the treehouse's clearing, facing the camera.</summary>
-    public required Pose? BuildSite { get; init; }
+    public required Spot? BuildSite { get; init; }
 
     public required PlaceLooks Looks { get; init; }
 
@@ -67,7 +67,7 @@ public sealed record PlacePlan
 }
 
 /// <summary>A point on the ground and a heading in degrees.</summary>
-public readonly record struct Pose(Vector3 Position, float Yaw)
+public readonly record struct Spot(Vector3 Position, float Yaw)
 {
     public Quaternion Rotation => Maths.Rotation(0, Yaw, 0);
 
@@ -86,19 +86,19 @@ public readonly record struct Pose(Vector3 Position, float Yaw)
 /// <summary>An outline of (x, z) points where feet may go or, for a hole, may not.</summary>
 public sealed record GroundPatch(Vector2[] Outline, bool IsHole);
 
-public sealed record Obstacle(Pose Pose, Footprint Footprint);
+public sealed record Obstacle(Spot Spot, Footprint Footprint);
 
 /// <summary>A way out. Its gateposts are part of the scenery; the bramble that may close it is not.</summary>
-/// <param name="Pose">The middle of the trigger and of the bramble, turned to be seen.</param>
+/// <param name="Spot">The middle of the trigger and of the bramble, turned to be seen.</param>
 /// <param name="From">Where a child arrives, facing into the place.</param>
 /// <param name="Stand">Where a child stands to explore the bramble.</param>
-public sealed record PortalSpot(EnumPointCardinaux Cardinal, string Target, Pose Pose, Pose From, Pose Stand)
+public sealed record PortalSpot(EnumPointCardinaux Cardinal, string Target, Spot Spot, Spot From, Spot Stand)
 {
     public const float TriggerRadius = 1.1f;
 }
 
 /// <summary>Something to gather. Its model is not part of the scenery, nor its footprint among the obstacles.</summary>
-public sealed record HarvestSpot(string Id, Items Item, Pose Pose, Pose Stand)
+public sealed record HarvestSpot(string Id, Items Item, Spot Spot, Spot Stand)
 {
     public Prop Model => HarvestModels.Of(Item);
 

@@ -20,10 +20,10 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
     private readonly List<Obstacle> obstacles = [];
     private readonly List<PortalSpot> portals = [];
     private readonly List<HarvestSpot> harvests = [];
-    private readonly Dictionary<Enfants, Pose> children = [];
-    private readonly Dictionary<string, IReadOnlyList<Pose>> routes = [];
-    private readonly Dictionary<string, Pose> markers = [];
-    private Pose? buildSite;
+    private readonly Dictionary<Enfants, Spot> children = [];
+    private readonly Dictionary<string, IReadOnlyList<Spot>> routes = [];
+    private readonly Dictionary<string, Spot> markers = [];
+    private Spot? buildSite;
 
     public bool IsLocked { get; init; }
 
@@ -34,10 +34,12 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
     public Terrain Terrain { get; init; } = new();
 
     /// <summary>The trees that fill the edges; name one twice to see more of it.</summary>
-    public Prop[] Woods { get; init; } = [Trees.Oak, Trees.DarkOak, Trees.Fir, Trees.GoldenMaple, Trees.OrangeMaple, Trees.RedMaple, Trees.Birch];
+    public Prop[] Woods { get; init; } =
+    [Trees.Oak, Trees.DarkOak, Trees.Fir, Trees.GoldenMaple, Trees.OrangeMaple, Trees.RedMaple, Trees.Birch];
 
     /// <summary>What fills the edges where a tree would hide something.</summary>
-    public Prop[] Thicket { get; init; } = [Plants.Bush, Plants.Bush, Plants.LightBush, Plants.LightBush, Plants.AutumnBush, Plants.Rock, Plants.Fern];
+    public Prop[] Thicket { get; init; } =
+    [Plants.Bush, Plants.Bush, Plants.LightBush, Plants.LightBush, Plants.AutumnBush, Plants.Rock, Plants.Fern];
 
     /// <summary>How thick the wild flowers grow; 1 is a village green.</summary>
     public double Flowers { get; init; } = 1;
@@ -86,7 +88,7 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
     /// <summary>An obstacle with no look of its own.</summary>
     public void Block(Footprint footprint, Xy at, double turn = 0)
     {
-        obstacles.Add(new Obstacle(MapSpace.Pose(at, turn), footprint));
+        obstacles.Add(new Obstacle(MapSpace.Spot(at, turn), footprint));
         var (size, across) = (footprint.Size, MapSpace.Direction(turn + 90));
         var (radius, length) = (MathF.Min(size.X, size.Z) / 2, MathF.Abs(size.X - size.Z) / 2);
         var along = size.X > size.Z ? across : MapSpace.Direction(turn);
@@ -110,7 +112,15 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
     {
         var (ahead, aside) = (MapSpace.Direction(inwards), MapSpace.Direction(inwards + 90));
         var seen = Math.Clamp(MapSpace.TurnOf(ahead.Y > 0.5f ? -ahead : ahead), -40, 40);
-        portals.Add(new PortalSpot(cardinal, target, MapSpace.Pose(at, seen), MapSpace.Pose(at + ahead * ArrivalDistance, inwards), MapSpace.Facing(at + ahead * BrambleStandDistance, at)));
+        portals.Add(
+            new PortalSpot(
+                cardinal,
+                target,
+                MapSpace.Spot(at, seen),
+                MapSpace.Spot(at + ahead * ArrivalDistance, inwards),
+                MapSpace.Facing(at + ahead * BrambleStandDistance, at)
+            )
+        );
         var (back, front) = (at - ahead * 0.8f, at + ahead * (ArrivalDistance + 1));
         Walkable(back - aside, back + aside, front + aside * 2.4f, front - aside * 2.4f);
         Put(PortalModels.GatePost, at + aside * GateHalfWidth, inwards);
@@ -123,14 +133,17 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
     public void Harvest(string suffix, Items item, Xy at, double side = -75)
     {
         AddHarvest(suffix, item, at, at + MapSpace.Direction(side) * StandDistance);
-        Terrain.Patch(Outline.Blob(at, 1.3, 1.3, harvests.Count, 0.12, 16), Color.Lerp(Terrain.Light, Palette.Sand, 0.6f));
+        Terrain.Patch(
+            Outline.Blob(at, 1.3, 1.3, harvests.Count, 0.12, 16),
+            Color.Lerp(Terrain.Light, Palette.Sand, 0.6f)
+        );
     }
 
     public void Fishing(string suffix, Xy at, Xy stand) => AddHarvest(suffix, Items.poisson1, at, stand);
 
-    public void Child(Enfants child, Xy at, double turn = 0) => children.Add(child, MapSpace.Pose(at, turn));
+    public void Child(Enfants child, Xy at, double turn = 0) => children.Add(child, MapSpace.Spot(at, turn));
 
-    public void Marker(string name, Xy at, double turn = 0) => markers.Add(name, MapSpace.Pose(at, turn));
+    public void Marker(string name, Xy at, double turn = 0) => markers.Add(name, MapSpace.Spot(at, turn));
 
     /// <summary>A round for an adult, who at each point faces the next.</summary>
     public void Route(string name, params Xy[] points) =>
@@ -138,7 +151,7 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
 
     public void BuildSite(Xy at)
     {
-        buildSite = MapSpace.Pose(at);
+        buildSite = MapSpace.Spot(at);
         Terrain.Tint(at, ClearingRadius, Color.Lerp(Terrain.Light, Palette.Straw, 0.3f));
     }
 
@@ -151,8 +164,13 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
             Ambience = ambience,
             IsLocked = IsLocked,
             CameraZone = CameraZone,
-            Entry = MapSpace.Pose(Entry),
-            Ground = [.. Patches(Lands, false), .. Patches(Terrain.Waters.Select(water => Outline.Shifted(water.Shore, 0.25, closed: true)), true), .. Patches(decks, false)],
+            Entry = MapSpace.Spot(Entry),
+            Ground =
+            [
+                .. Patches(Lands, false),
+                .. Patches(Terrain.Waters.Select(water => Outline.Shifted(water.Shore, 0.25, closed: true)), true),
+                .. Patches(decks, false),
+            ],
             Obstacles = obstacles,
             Portals = portals,
             Harvests = harvests,
@@ -164,11 +182,14 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
         };
 
     private static IEnumerable<GroundPatch> Patches(IEnumerable<Xy[]> outlines, bool areHoles) =>
-        outlines.Select(outline => new GroundPatch([.. outline.Select(MapSpace.Position).Select(p => new Vector2(p.X, p.Z))], areHoles));
+        outlines.Select(outline => new GroundPatch(
+            [.. outline.Select(MapSpace.Position).Select(p => new Vector2(p.X, p.Z))],
+            areHoles
+        ));
 
     private void AddHarvest(string suffix, Items item, Xy at, Xy stand)
     {
-        harvests.Add(new HarvestSpot($"{id}-{suffix}", item, MapSpace.Pose(at), MapSpace.Facing(stand, at)));
+        harvests.Add(new HarvestSpot($"{id}-{suffix}", item, MapSpace.Spot(at), MapSpace.Facing(stand, at)));
         Reserved.Add((at, 1.2f));
     }
 }

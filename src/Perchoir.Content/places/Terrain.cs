@@ -42,8 +42,10 @@ public sealed class Terrain
             Strip(m.Painted(Worn), line, width, Palette.Path, height);
             var dice = new Random(line.Length);
             foreach (var at in line)
-                foreach (var pebble in m.At(at.OnGround(height + 0.004)).Strewn(dice, 2, width * 0.45))
-                    pebble.Scaled(1.4, 1, 1).Disc(0, dice.Between(0.05, 0.11), dice.OneOf(Palette.Path.Darker(0.12f), Palette.Sand), 5);
+            foreach (var pebble in m.At(at.OnGround(height + 0.004)).Strewn(dice, 2, width * 0.45))
+                pebble
+                    .Scaled(1.4, 1, 1)
+                    .Disc(0, dice.Between(0.05, 0.11), dice.OneOf(Palette.Path.Darker(0.12f), Palette.Sand), 5);
         });
     }
 
@@ -52,7 +54,11 @@ public sealed class Terrain
     {
         var (edge, height) = (Outline.Clockwise(outline), NextHeight);
         bare.Add(new Region(edge));
-        decals.Add(m => m.Polygon(Outline.Shifted(edge, 0.18, closed: true), Color.Lerp(color, Dark, 0.4f), RimHeight).Painted(Worn).Polygon(edge, color, height));
+        decals.Add(m =>
+            m.Polygon(Outline.Shifted(edge, 0.18, closed: true), Color.Lerp(color, Dark, 0.4f), RimHeight)
+                .Painted(Worn)
+                .Polygon(edge, color, height)
+        );
     }
 
     /// <summary>A round square, paved in rings.</summary>
@@ -70,7 +76,11 @@ public sealed class Terrain
                 var (inner, spread, accent) = (outer - course + 0.06, Math.Tan(Math.PI / count), ring is 0 or 5);
                 foreach (var stone in m.At(0, 0.004, 0).Turned(ring * 17).Rough(0.0, ring).Around(count))
                 {
-                    var color = Color.Lerp(Palette.StoneLight, accent ? Palette.Brick : dice.OneOf(Palette.Path, Palette.Stone, Palette.Cream), dice.Between(0.25, 0.6));
+                    var color = Color.Lerp(
+                        Palette.StoneLight,
+                        accent ? Palette.Brick : dice.OneOf(Palette.Path, Palette.Stone, Palette.Cream),
+                        dice.Between(0.25, 0.6)
+                    );
                     var (near, far) = (inner * spread - 0.03, outer * spread - 0.03);
                     stone.Quad((-near, 0, inner), (-far, 0, outer), (far, 0, outer), (near, 0, inner), color);
                 }
@@ -89,7 +99,8 @@ public sealed class Terrain
     public void Decal(Action<MeshBuilder> draw) => decals.Add(m => draw(m.At(0, PavingHeight, 0)));
 
     internal bool IsTurf(Vector2 point, float margin) =>
-        Region.Nearest(bare, point, margin) >= margin && Region.Nearest(wet, point, margin + BankWidth) >= margin + BankWidth;
+        Region.Nearest(bare, point, margin) >= margin
+        && Region.Nearest(wet, point, margin + BankWidth) >= margin + BankWidth;
 
     internal Color ColorAt(Vector2 point)
     {
@@ -108,7 +119,13 @@ public sealed class Terrain
             DrawPart(turf, triangle, 0, sample => sample.FromWater - BankWidth / 2);
         foreach (var (shore, bank) in Waters)
         {
-            Band(m, shore, (BankWidth + 0.16f, RimHeight / 2), (BankWidth, RimHeight / 2), Color.Lerp(bank, Dark, 0.45f));
+            Band(
+                m,
+                shore,
+                (BankWidth + 0.16f, RimHeight / 2),
+                (BankWidth, RimHeight / 2),
+                Color.Lerp(bank, Dark, 0.45f)
+            );
             Band(m, shore, (BankWidth, RimHeight), (0.1, RimHeight), bank);
             Band(m.Mottled(0.03), shore, (0.1, RimHeight), (-0.25, WaterLevel - 0.05), bank.Darker(0.14f));
             Band(m, shore, (0, WaterLevel + 0.008), (-0.28, WaterLevel + 0.008), Palette.Foam);
@@ -126,7 +143,9 @@ public sealed class Terrain
     private Color DepthColor(Vector2 point)
     {
         var depth = -Region.Nearest(wet, point, 0) / DeepFrom;
-        return depth < 0.5f ? Color.Lerp(Palette.WaterShallow, Palette.Water, depth * 2) : Color.Lerp(Palette.Water, Palette.WaterDeep, depth - 0.5f);
+        return depth < 0.5f
+            ? Color.Lerp(Palette.WaterShallow, Palette.Water, depth * 2)
+            : Color.Lerp(Palette.Water, Palette.WaterDeep, depth - 0.5f);
     }
 
     private static Color Worn(Vector3 point, Color color) =>
@@ -137,15 +156,15 @@ public sealed class Terrain
         var (columns, rows) = ((int)(2 * reach.X / Cell) + 2, (int)(2 * reach.Y / Cell) + 2);
         var grid = new Sample[columns, rows];
         for (var x = 0; x < columns; x++)
-            for (var y = 0; y < rows; y++)
-            {
-                var at = new Vector2(x + 0.2f * Noise.Signed(x, y), y + 0.2f * Noise.Signed(y, x, 1)) * Cell - reach;
-                grid[x, y] = new Sample(at, colorAt(at), Region.Nearest(wet, at, DeepFrom));
-                if (x == 0 || y == 0)
-                    continue;
-                yield return [grid[x - 1, y - 1], grid[x - 1, y], grid[x, y]];
-                yield return [grid[x - 1, y - 1], grid[x, y], grid[x, y - 1]];
-            }
+        for (var y = 0; y < rows; y++)
+        {
+            var at = new Vector2(x + 0.2f * Noise.Signed(x, y), y + 0.2f * Noise.Signed(y, x, 1)) * Cell - reach;
+            grid[x, y] = new Sample(at, colorAt(at), Region.Nearest(wet, at, DeepFrom));
+            if (x == 0 || y == 0)
+                continue;
+            yield return [grid[x - 1, y - 1], grid[x - 1, y], grid[x, y]];
+            yield return [grid[x - 1, y - 1], grid[x, y], grid[x, y - 1]];
+        }
     }
 
     /// <summary>Draws the part of a triangle where a measure is positive. The bank hides the cut.</summary>
@@ -161,7 +180,10 @@ public sealed class Terrain
             if (here > 0)
                 (corners[count], colors[count++]) = (a.At.OnGround(height), a.Color);
             if (here > 0 != next > 0 && here / (here - next) is var t)
-                (corners[count], colors[count++]) = (Vector3.Lerp(a.At.OnGround(height), b.At.OnGround(height), t), Color.Lerp(a.Color, b.Color, t));
+                (corners[count], colors[count++]) = (
+                    Vector3.Lerp(a.At.OnGround(height), b.At.OnGround(height), t),
+                    Color.Lerp(a.Color, b.Color, t)
+                );
         }
         m.Face(corners[..count], colors);
     }
@@ -176,7 +198,14 @@ public sealed class Terrain
     private static void Strip(MeshBuilder m, Xy[] line, double width, Color color, float height)
     {
         Vector3[] Side(double sign) =>
-            [.. Outline.Shifted(line, sign * width / 2).Select(p => p.OnGround(height) + 0.16f * new Vector3(Noise.Rolling(p.Vector / 2, 4), 0, Noise.Rolling(p.Vector / 2, 5)))];
+            [
+                .. Outline
+                    .Shifted(line, sign * width / 2)
+                    .Select(p =>
+                        p.OnGround(height)
+                        + 0.16f * new Vector3(Noise.Rolling(p.Vector / 2, 4), 0, Noise.Rolling(p.Vector / 2, 5))
+                    ),
+            ];
         var (left, right) = (Side(1), Side(-1));
         for (var i = 1; i < line.Length; i++)
             m.Face([left[i - 1], left[i], right[i], right[i - 1]], color);

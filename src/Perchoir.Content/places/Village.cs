@@ -10,7 +10,23 @@ internal static class Village
     public static PlacePlan Plan()
     {
         var place = new PlaceSketch("1", "village", EnumTypeAmbiance.Vilage, (0, 0)) { Entry = (0, -6.6) };
-        place.Walkable((-21, -9), (-18, -11.8), (-2, -11.8), (0, -10), (6, -10), (8, -11.8), (19, -11.8), (21, -8), (21, 3), (18, 5), (4, 4.2), (-3, 3.6), (-6, 5), (-18, 5), (-21, 3));
+        place.Walkable(
+            (-21, -9),
+            (-18, -11.8),
+            (-2, -11.8),
+            (0, -10),
+            (6, -10),
+            (8, -11.8),
+            (19, -11.8),
+            (21, -8),
+            (21, 3),
+            (18, 5),
+            (4, 4.2),
+            (-3, 3.6),
+            (-6, 5),
+            (-18, 5),
+            (-21, 3)
+        );
         Streets(place);
         Houses(place);
         MarketSquare(place);
@@ -89,9 +105,30 @@ internal static class Village
     {
         Xy middle = (-14, -8.4);
         const double turn = -14;
-        Xy At(double x, double y) => middle + MapSpace.Direction(turn + 90) * (float)x - MapSpace.Direction(turn) * (float)y;
+        Xy At(double x, double y) =>
+            middle + MapSpace.Direction(turn + 90) * (float)x - MapSpace.Direction(turn) * (float)y;
 
-        place.Terrain.Patch(Outline.Rounded([At(-3.2, -2), At(-3.2, -1.4), At(-3.2, 1.4), At(-3.2, 2), At(-2.6, 2), At(2.6, 2), At(3.2, 2), At(3.2, 1.4), At(3.2, -1.4), At(3.2, -2), At(2.6, -2), At(-2.6, -2)], closed: true, 1), Palette.Soil);
+        place.Terrain.Patch(
+            Outline.Rounded(
+                [
+                    At(-3.2, -2),
+                    At(-3.2, -1.4),
+                    At(-3.2, 1.4),
+                    At(-3.2, 2),
+                    At(-2.6, 2),
+                    At(2.6, 2),
+                    At(3.2, 2),
+                    At(3.2, 1.4),
+                    At(3.2, -1.4),
+                    At(3.2, -2),
+                    At(2.6, -2),
+                    At(-2.6, -2),
+                ],
+                closed: true,
+                1
+            ),
+            Palette.Soil
+        );
         place.Block(Footprint.Box(6.4, 0.4, 4), middle, turn);
         place.Fence(Fences.Rail, At(-3.6, -2.2), At(-3.6, 2.4), At(3.6, 2.4));
         Prop[] crops = [Plants.Cabbage, Plants.Carrot, Plants.Pumpkins];

@@ -32,7 +32,10 @@ internal sealed class Wilds(PlaceSketch sketch)
         foreach (var tree in sketch.Props.Concat(Woods).Where(placed => Shedding.Contains(placed.Prop)))
             for (var i = 0; i < 16; i++)
                 if (tree.At + dice.Within(3) is var at && sketch.Terrain.IsTurf(at, -0.6f))
-                    Plants.FallenLeaf(m.On(at, dice.Between(0, 360)).At(0, 0.03 + i * 0.0005, 0), dice.OneOf(Plants.AutumnLeaves));
+                    Plants.FallenLeaf(
+                        m.On(at, dice.Between(0, 360)).At(0, 0.03 + i * 0.0005, 0),
+                        dice.OneOf(Plants.AutumnLeaves)
+                    );
     }
 
     // Blades lean back and take the light as the ground does, so that they read as texture rather than as dark specks.
@@ -49,11 +52,15 @@ internal sealed class Wilds(PlaceSketch sketch)
     private static void Flower(MeshBuilder m, Color petals)
     {
         m.Triangle((-0.025, 0, 0), (0.025, 0, 0), (0, 0.26, 0), Palette.LeafDark);
-        m.At(0, 0.26, 0).Turned(0, 25).Disc(0, 0.1, petals, 5).Disc((0, 0.01, 0), 0.04, petals == Palette.Yellow ? Palette.Pumpkin : Palette.Yellow, 4);
+        m.At(0, 0.26, 0)
+            .Turned(0, 25)
+            .Disc(0, 0.1, petals, 5)
+            .Disc((0, 0.01, 0), 0.04, petals == Palette.Yellow ? Palette.Pumpkin : Palette.Yellow, 4);
     }
 
     private IEnumerable<Vector2> Sown(Random dice, double perSquareMetre) =>
-        Enumerable.Range(0, (int)(4 * sketch.Reach.X * sketch.Reach.Y * perSquareMetre))
+        Enumerable
+            .Range(0, (int)(4 * sketch.Reach.X * sketch.Reach.Y * perSquareMetre))
             .Select(_ => new Vector2(dice.Between(-1, 1), dice.Between(-1, 1)) * sketch.Reach)
             .Where(at => sketch.Terrain.IsTurf(at, 0.3f));
 
@@ -62,16 +69,16 @@ internal sealed class Wilds(PlaceSketch sketch)
         var (dice, reach, row) = (new Random(sketch.Seed), sketch.Reach, 0);
         // The first rows stand below the screen's edge, which their crowns reach over.
         for (var y = -reach.Y - 2.5f; y < reach.Y - 1; y += TreeSpacing * 0.9f, row++)
-            for (var x = -reach.X + row % 2 * TreeSpacing / 2; x < reach.X; x += TreeSpacing)
-            {
-                var (at, scale) = (new Vector2(x, y) + dice.Within(0.9), dice.Between(0.8, 1.15));
-                if (!IsFree(at, 0.7f))
-                    continue;
-                if (IsFree(at, 1.3f) && !WouldHide(at, TreeHeight * scale))
-                    yield return new PlacedProp(dice.OneOf(sketch.Woods), at, dice.Between(0, 360), scale);
-                else if (y > -reach.Y)
-                    yield return new PlacedProp(dice.OneOf(sketch.Thicket), at, dice.Between(-50, 50), scale * 1.1f);
-            }
+        for (var x = -reach.X + row % 2 * TreeSpacing / 2; x < reach.X; x += TreeSpacing)
+        {
+            var (at, scale) = (new Vector2(x, y) + dice.Within(0.9), dice.Between(0.8, 1.15));
+            if (!IsFree(at, 0.7f))
+                continue;
+            if (IsFree(at, 1.3f) && !WouldHide(at, TreeHeight * scale))
+                yield return new PlacedProp(dice.OneOf(sketch.Woods), at, dice.Between(0, 360), scale);
+            else if (y > -reach.Y)
+                yield return new PlacedProp(dice.OneOf(sketch.Thicket), at, dice.Between(-50, 50), scale * 1.1f);
+        }
     }
 
     private bool IsFree(Vector2 at, float radius) => !IsInUse(at, radius) && sketch.Terrain.IsTurf(at, radius * 0.7f);
@@ -85,7 +92,12 @@ internal sealed class Wilds(PlaceSketch sketch)
         for (var behind = 2f; behind < height * MapSpace.HiddenPerHeight; behind += 1.2f)
         {
             var hidden = at + Vector2.UnitY * behind;
-            if (Region.Nearest(Lands, hidden, 1) < 1 || sketch.Reserved.Exists(circle => circle.Radius > 1 && Vector2.Distance(circle.Center, hidden) < circle.Radius + 0.5f))
+            if (
+                Region.Nearest(Lands, hidden, 1) < 1
+                || sketch.Reserved.Exists(circle =>
+                    circle.Radius > 1 && Vector2.Distance(circle.Center, hidden) < circle.Radius + 0.5f
+                )
+            )
                 return true;
         }
         return false;

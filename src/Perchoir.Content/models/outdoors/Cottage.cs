@@ -37,7 +37,8 @@ public sealed record Cottage(Color Wall, Color Roof, Color Trim)
     /// <summary>Draws more on the front wall: an awning, a sign.</summary>
     public Action<MeshBuilder>? Frontage { get; init; }
 
-    private Xyz ChimneyFoot => GableInFront ? (0.7, Height + Rise - 1.2, -Depth / 4) : (Width / 2 - 0.7, Height + Rise - 1.2, -0.35);
+    private Xyz ChimneyFoot =>
+        GableInFront ? (0.7, Height + Rise - 1.2, -Depth / 4) : (Width / 2 - 0.7, Height + Rise - 1.2, -0.35);
 
     public Prop ToProp() =>
         new(Draw, Footprint.Box(Width + 0.2, Height + Rise, Depth + 0.4))

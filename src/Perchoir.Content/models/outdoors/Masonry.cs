@@ -12,7 +12,11 @@ public static class Masonry
 
     /// <summary>Builders on the front, right and left walls of a block that stands on this one's origin, with their widths.</summary>
     public static (MeshBuilder Wall, double Width)[] Walls(MeshBuilder m, double width, double depth) =>
-        [(m.At(0, 0, depth / 2), width), (m.Turned(90).At(0, 0, width / 2), depth), (m.Turned(-90).At(0, 0, width / 2), depth)];
+        [
+            (m.At(0, 0, depth / 2), width),
+            (m.Turned(90).At(0, 0, width / 2), depth),
+            (m.Turned(-90).At(0, 0, width / 2), depth),
+        ];
 
     /// <summary>Plain walls on a footing of rough stones.</summary>
     public static void Shell(MeshBuilder m, Xyz size, Color color)
@@ -29,7 +33,12 @@ public static class Masonry
         var stones = m.Mottled(0.09);
         for (var row = 0; row < Math.Round(height / course); row++)
             foreach (var (left, right) in Staggered(width, length, row))
-                stones.Card(((left + right) / 2, (row + 0.5) * course, 0.012), right - left - 0.035, course - 0.035, color);
+                stones.Card(
+                    ((left + right) / 2, (row + 0.5) * course, 0.012),
+                    right - left - 0.035,
+                    course - 0.035,
+                    color
+                );
     }
 
     /// <summary>Faces a wall with level boards.</summary>
@@ -37,7 +46,9 @@ public static class Masonry
     {
         const double board = 0.24;
         for (var y = bottom; y < top - board / 2; y += board)
-            m.Mottled(0.025).Card((0, y + board / 2, 0.008), width, board, color).Card((0, y + 0.015, 0.014), width, 0.03, color.Darker(0.18f));
+            m.Mottled(0.025)
+                .Card((0, y + board / 2, 0.008), width, board, color)
+                .Card((0, y + 0.015, 0.014), width, 0.03, color.Darker(0.18f));
         foreach (var side in m.BothSides())
             side.Block((width / 2 - 0.05, bottom, 0), (0.16, top - bottom, 0.07), White);
     }
@@ -45,33 +56,56 @@ public static class Masonry
     /// <summary>Faces a wall with posts, rails and corner braces.</summary>
     public static void Timbers(MeshBuilder m, double width, double bottom, double top)
     {
-        m.Box((0, top - 0.08, 0), (width, 0.16, 0.08), WoodDark).Box((0, bottom + 0.07, 0), (width, 0.14, 0.08), WoodDark);
+        m.Box((0, top - 0.08, 0), (width, 0.16, 0.08), WoodDark)
+            .Box((0, bottom + 0.07, 0), (width, 0.14, 0.08), WoodDark);
         foreach (var side in m.BothSides())
             side.Block((width / 2 - 0.06, bottom, 0), (0.18, top - bottom, 0.1), WoodDark)
                 .Beam((width / 2 - 0.1, top - 0.6, 0), (width / 2 - 0.6, top - 0.1, 0), 0.07, WoodDark, 0.11);
     }
 
     /// <summary>A tiled roof with flared eaves and its gables, on walls of a given width and depth. The ridge runs along x.</summary>
-    public static void Roof(MeshBuilder m, double width, double depth, double rise, Color tiles, Color gable, double overhang = Overhang)
+    public static void Roof(
+        MeshBuilder m,
+        double width,
+        double depth,
+        double rise,
+        Color tiles,
+        Color gable,
+        double overhang = Overhang
+    )
     {
         var (half, length) = (depth / 2 + overhang, width + 1.6 * overhang);
         var rows = Math.Max(2, (int)Math.Round(double.Hypot(half, rise) / (TileSize * 0.85)));
         Xy Slope(double t, double lift = 0) => (half * (1 - t), rise * (0.6 * t + 0.4 * t * t) - 0.12 + lift);
         Xy[] Across(double from, double lift)
         {
-            Xy[] side = [.. Enumerable.Range(0, rows + 1).Select(i => Slope(double.Lerp(from, 1, (double)i / rows), lift))];
+            Xy[] side =
+            [
+                .. Enumerable.Range(0, rows + 1).Select(i => Slope(double.Lerp(from, 1, (double)i / rows), lift)),
+            ];
             return [.. side, .. side.SkipLast(1).Reverse().Select(p => (Xy)(-p.X, p.Y))];
         }
 
         m.Turned(90).Extrude([(depth / 2, -0.01), .. Across(overhang / half, 0.02), (-depth / 2, -0.01)], width, gable);
-        m.Turned(90).Extrude([.. Across(0, 0.11), .. Enumerable.Reverse(Across(0, -0.05))], length - 0.04, Color.Lerp(tiles, WoodDark, 0.6f));
+        m.Turned(90)
+            .Extrude(
+                [.. Across(0, 0.11), .. Enumerable.Reverse(Across(0, -0.05))],
+                length - 0.04,
+                Color.Lerp(tiles, WoodDark, 0.6f)
+            );
         foreach (var side in m.Mottled(0.055).Around(2))
             for (var row = 0; row < rows; row++)
             {
                 var (low, high) = (Slope((double)row / rows, 0.19), Slope((row + 1.0) / rows, 0.125));
                 var color = tiles.Lighter(0.1f * row / rows);
                 foreach (var (left, right) in Staggered(length, TileSize, row))
-                    side.Quad((left, low.Y, low.X), (right, low.Y, low.X), (right, high.Y, high.X), (left, high.Y, high.X), color);
+                    side.Quad(
+                        (left, low.Y, low.X),
+                        (right, low.Y, low.X),
+                        (right, high.Y, high.X),
+                        (left, high.Y, high.X),
+                        color
+                    );
                 side.Card((0, low.Y - 0.04, low.X), length, 0.08, tiles.Darker(0.25f));
             }
         m.Rod((-length / 2 - 0.03, rise + 0.02, 0), (length / 2 + 0.03, rise + 0.02, 0), 0.11, tiles.Darker(0.12f));
@@ -83,9 +117,12 @@ public static class Masonry
         m.Box(0, (0.74, 0.88, 0.12), White).Box((0, -0.46, 0.04), (0.88, 0.07, 0.18), White);
         foreach (var side in m.BothSides())
         {
-            side.Card((0.16, 0.19, 0.065), 0.26, 0.33, Color.Lerp(Glass, Blue, 0.45f)).Card((0.16, -0.19, 0.065), 0.26, 0.33, Color.Lerp(Glass, Blue, 0.15f));
+            side.Card((0.16, 0.19, 0.065), 0.26, 0.33, Color.Lerp(Glass, Blue, 0.45f))
+                .Card((0.16, -0.19, 0.065), 0.26, 0.33, Color.Lerp(Glass, Blue, 0.15f));
             if (shutters is { } color)
-                side.Box((0.53, 0, 0.02), (0.28, 0.88, 0.07), color).Card((0.53, 0.2, 0.06), 0.16, 0.26, color.Darker(0.15f)).Card((0.53, -0.2, 0.06), 0.16, 0.26, color.Darker(0.15f));
+                side.Box((0.53, 0, 0.02), (0.28, 0.88, 0.07), color)
+                    .Card((0.53, 0.2, 0.06), 0.16, 0.26, color.Darker(0.15f))
+                    .Card((0.53, -0.2, 0.06), 0.16, 0.26, color.Darker(0.15f));
         }
         if (flowers is not { } petals)
             return;
@@ -96,17 +133,23 @@ public static class Masonry
 
     public static void RoundWindow(MeshBuilder m, double radius, Color? glass = null) =>
         m.Extrude(Outline.Oval((0, 0), radius, radius, 10), 0.12, White)
-            .Panel(Outline.Oval((0, 0), radius * 0.75, radius * 0.75, 10), glass ?? Color.Lerp(Glass, Blue, 0.35f), 0.065)
+            .Panel(
+                Outline.Oval((0, 0), radius * 0.75, radius * 0.75, 10),
+                glass ?? Color.Lerp(Glass, Blue, 0.35f),
+                0.065
+            )
             .Card((0, 0, 0.07), 0.05, radius * 1.6, White)
             .Card((0, 0, 0.07), radius * 1.6, 0.05, White);
 
     /// <summary>An arched plank door with its step, standing on the builder's origin.</summary>
     public static void Door(MeshBuilder m, Color color, double width = 0.95, double height = 2)
     {
-        m.Extrude(Outline.Arch(width + 0.26, height + 0.13), 0.2, StoneLight).Extrude(Outline.Arch(width, height), 0.24, color);
+        m.Extrude(Outline.Arch(width + 0.26, height + 0.13), 0.2, StoneLight)
+            .Extrude(Outline.Arch(width, height), 0.24, color);
         foreach (var side in m.BothSides())
             side.Card((width / 6, height * 0.48, 0.125), 0.025, height * 0.92, color.Darker(0.25f));
-        m.Ball((width * 0.32, height * 0.48, 0.15), 0.06, Gold, 0).Block((0, 0, 0.3), (width + 0.5, 0.14, 0.6), Stone, 0.04);
+        m.Ball((width * 0.32, height * 0.48, 0.15), 0.06, Gold, 0)
+            .Block((0, 0, 0.3), (width + 0.5, 0.14, 0.6), Stone, 0.04);
     }
 
     public static void Chimney(MeshBuilder m, double height)
@@ -125,7 +168,8 @@ public static class Masonry
             Puff.Animate(node, (puff, time) =>
             {
                 var age = (time * 0.16f + (float)i / puffs + 0.1f) % 1;
-                puff.LocalPosition = from + new Vector3(-0.8f * age * age + 0.08f * MathF.Sin(9 * age + i), 1.9f * age, 0);
+                puff.LocalPosition =
+                    from + new Vector3(-0.8f * age * age + 0.08f * MathF.Sin(9 * age + i), 1.9f * age, 0);
                 puff.LocalScale = new Vector3(0.27f * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * age))));
             });
     }

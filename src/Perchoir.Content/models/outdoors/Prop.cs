@@ -19,8 +19,7 @@ public sealed class Prop(Action<MeshBuilder> build, Footprint? footprint = null)
     }
 
     /// <summary>Shows the prop as a part that is posed anew each frame from the time in seconds.</summary>
-    public void Animate(Node parent, Action<Node, float> pose) =>
-        parent.AddChild("Moving", node =>
+    public void Animate(Node parent, Action<Node, float> pose) => parent.AddChild("Moving", node =>
         {
             Show(node, Shadow.None);
             node.Add(new SceneryMotion(pose));
