@@ -9,6 +9,7 @@ public static class GameContent
     {
         GameOptions.Current = options ?? new GameOptions();
         Scenes.Register(FirstScene, root => root.AddChild("Camera").Add(new Camera { Background = Palette.Sky }));
+        TextFiles.Install();
         Sounds.Install();
         Wardrobe.Install();
     }

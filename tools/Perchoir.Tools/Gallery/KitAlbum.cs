@@ -14,9 +14,6 @@ public sealed class KitAlbum : Album
 {
     private static readonly Dictionary<string, string> Samples = new()
     {
-        ["commun.retour"] = "Retour",
-        ["commun.oui"] = "Oui",
-        ["commun.non"] = "Non",
         ["sample.title"] = "Tarte aux pommes",
         ["sample.text"] = "Dorée, croustillante et encore chaude. De quoi redonner des jambes à toute la bande!",
         ["sample.needs"] = "Il te faut",
@@ -193,7 +190,8 @@ public sealed class KitAlbum : Album
     private void Show(string shot, Action<Node> layout)
     {
         using var rig = new Rig();
-        Texts.Add("fr-CA", Samples);
+        TextFiles.Install();
+        Texts.Add(TextFiles.Language, Samples);
         new Template("Meadow", root => Page(root, Backdrops.Meadow)).Instantiate();
         new Template(shot, layout).Instantiate();
         rig.Seconds(0.5);
