@@ -4,10 +4,12 @@ namespace Perchoir.Desktop;
 
 /// <summary>
 /// For software GL, which cannot smooth the whole world on every frame: a smooth picture of what stands still, with its
-/// depths, kept between frames. A pan shifts it and paints only the strips that come into view.
+/// depths, kept between frames. It is a little larger than the window; a pan that uses up the margin shifts it and
+/// paints only the strips that come into view.
 /// </summary>
 internal sealed class Backdrop(WorldPainter world)
 {
+    private const int Margin = 32;
     private const GlCode ColorAndDepth = GlCode.ColorBit | GlCode.DepthBit;
     private const GlCode AllPlanes = ColorAndDepth | GlCode.StencilBit;
 
@@ -17,6 +19,7 @@ internal sealed class Backdrop(WorldPainter world)
         picture,
         spare;
     private Shot last;
+    private Vector2 panned;
     private bool isPainted;
     private long changedInFrame = int.MinValue;
 
@@ -37,11 +40,13 @@ internal sealed class Backdrop(WorldPainter world)
                 return null;
         }
 
+        panned += shift;
         if (!isPainted)
-            PaintAfresh(window.Size);
-        else if (shift != Vector2.Zero)
-            Shift(shift);
-        picture.CopyTo(window, AllPlanes);
+            PaintAfresh(last.Widened(Margin).Size);
+        else if (Vector2.GreaterThanAny(Vector2.Abs(panned), new Vector2(Margin)))
+            Recenter();
+        var corner = new Vector2(Margin) - panned;
+        picture.CopyTo(window, AllPlanes, new Box(corner, corner + window.Size.Size), -corner);
         return last;
     }
 
@@ -67,11 +72,12 @@ internal sealed class Backdrop(WorldPainter world)
         picture.Clear(last.Background);
         spare.Clear(last.Background);
         Paint(picture.Whole);
-        isPainted = true;
+        (isPainted, panned) = (true, Vector2.Zero);
     }
 
-    private void Shift(Vector2 shift)
+    private void Recenter()
     {
+        (var shift, panned) = (panned, Vector2.Zero);
         var whole = picture.Whole;
         var kept = whole.Intersect(new Box(shift, whole.Max + shift));
         picture.CopyTo(spare, AllPlanes, new Box(kept.Min - shift, kept.Max - shift), shift);
@@ -86,7 +92,7 @@ internal sealed class Backdrop(WorldPainter world)
     {
         if (area.IsEmpty)
             return;
-        world.PaintStill(last, samples, area);
+        world.PaintStill(last.Widened(Margin), samples, area);
         samples.CopyTo(picture, ColorAndDepth, area);
     }
 

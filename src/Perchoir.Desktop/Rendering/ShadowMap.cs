@@ -9,6 +9,9 @@ internal sealed unsafe class ShadowMap
     private const float FarthestPerspectiveShadow = 40;
     private const float DepthMargin = 4;
 
+    // Past the edges of the view, as far as a backdrop is painted ahead of a pan.
+    private const float ViewReach = 1.12f;
+
     private readonly uint framebuffer = Gl.New(Gl.GenFramebuffers);
     private readonly ShaderProgram program = new("world.glsl", "DEPTH_ONLY");
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -85,7 +88,7 @@ internal sealed unsafe class ShadowMap
         var seen = Bounds.Empty;
         for (var corner = 0; corner < 4; corner++)
         {
-            var (x, y) = (corner % 2 * 2 - 1, corner / 2 * 2 - 1);
+            var (x, y) = (corner % 2 == 0 ? -ViewReach : ViewReach, corner < 2 ? -ViewReach : ViewReach);
             var start = Unproject(new Vector3(x, y, 0), clipToWorld);
             var ray = new Ray(start, Vector3.Normalize(Unproject(new Vector3(x, y, 1), clipToWorld) - start));
             var reach = camera.FieldOfView is null ? camera.Far : FarthestPerspectiveShadow;

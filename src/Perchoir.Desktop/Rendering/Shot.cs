@@ -27,6 +27,17 @@ public readonly record struct Shot(
             camera.Node.Get<ColorCorrection>() is { IsRunning: true } correction ? correction.Saturation : 1
         );
 
+    /// <summary>The same picture with a border of so many more pixels all round.</summary>
+    public Shot Widened(int border)
+    {
+        var size = new DisplaySize(Size.Width + 2 * border, Size.Height + 2 * border);
+        return this with
+        {
+            Size = size,
+            WorldToClip = WorldToClip * Matrix4x4.CreateScale(new Vector3(Size.Size / size.Size, 1)),
+        };
+    }
+
     /// <summary>The same view with room in depth for <see cref="AsPanOf"/>.</summary>
     public Shot ReadyToPan()
     {

@@ -5,7 +5,7 @@ namespace Perchoir.Desktop;
 /// <summary>Draws what a camera sees: solids, water, the shadows of what moves, then all that is blended.</summary>
 internal sealed unsafe class WorldPainter
 {
-    private const int FramesKept = 600;
+    private const int FramesKept = 300;
     private const float LowestSun = 0.2f;
 
     // Just above the paths and rugs that lie on the ground.

@@ -36,7 +36,8 @@ public static class BenchVerb
     {
         var rig = new Rig();
         GameContent.Install();
-        Scenes.Load(GameContent.FirstScene);
+        Scenes.Register(nameof(BusyVillage), BusyVillage.Build);
+        Scenes.Load(nameof(BusyVillage));
         return rig.Frames();
     }
 
