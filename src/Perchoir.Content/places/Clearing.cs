@@ -76,6 +76,8 @@ internal static class Clearing
     private static void Orchard(PlaceSketch place)
     {
         place.Terrain.Tint((-15, 6), 9, Palette.GrassDark);
+        place.KeepClear((-19, 6), 4);
+        place.KeepClear((-12, 6), 4.5);
         place.PutEach(
             Trees.Apple,
             (-19.4, 3.6),
@@ -114,10 +116,11 @@ internal static class Clearing
 
     private static void Meadow(PlaceSketch place)
     {
-        place.Terrain.Water(Outline.Blob((15.4, -10.6), 3.3, 2.2, 11));
-        place.PutEach(Plants.LilyPads, (14, -10.4), (16.2, -11.2), (16.4, -9.8));
+        place.Terrain.Water(Outline.Rounded([(11.8, -11), (13.4, -8.6), (16, -9.6), (18.6, -8.8), (19.2, -11.8), (15, -13.2)], closed: true));
+        place.KeepClear((15.4, -11), 3.4);
+        place.PutEach(Plants.LilyPads, (14, -10.4), (16.2, -11.2), (17.6, -10.2));
         place.PutEach(Plants.Reeds, (18.2, -9.8), (12.6, -11.4), (17.8, -11.8));
-        place.PutEach(Plants.Rock, (13.2, -8), (-4.6, -11.2));
+        place.PutEach(Plants.Rock, (13, -8.2), (-4.6, -11.2));
         place.PutEach(GardenProps.Beehive, (-18.6, -9.2), (-17, -10), (-15.4, -10.4));
         place.Put(Plants.Sunflowers, (-19.2, -7.8), 15);
         place.PutEach(Plants.FlowerBed, (-13.6, -10.8), (-19.8, -10.4));
@@ -139,9 +142,9 @@ internal static class Clearing
         place.Harvest("crapeau1", Items.crapeau, (17, -7.2), -85);
 
         place.Child(Enfants.Marlo, (13.2, -0.4), 40);
-        place.Child(Enfants.Maelle, (-15.6, -0.6), 10);
+        place.Child(Enfants.Maelle, (-17.6, -0.6), 10);
         place.Route("trail", (-15, -5), (-8, -4.4), (0, -6), (8, -4.2), (15, -4.8), (0, -6));
-        place.Route("orchard", (-16, -0.8), (-12, -1.6), (-12.6, -4.4));
+        place.Route("orchard", (-15.4, -1), (-12, -1.6), (-12.6, -4.4));
         place.Marker("treehouse", (0, -3.6));
         place.Marker("orchard", (-14.4, -0.8));
         place.Marker("camp", (15, -1.4));

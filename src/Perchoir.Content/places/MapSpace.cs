@@ -33,5 +33,8 @@ public static class MapSpace
 /// <summary>A prop at its place on the map.</summary>
 internal sealed record PlacedProp(Prop Prop, Xy At, float Turn, float Scale, float Lift = 0)
 {
+    public Color? Tint { get; init; }
+
+
     public MeshBuilder Pose(MeshBuilder map) => map.On(At, Turn).At(0, Lift, 0).Scaled(Scale);
 }

@@ -25,7 +25,7 @@ public sealed class PlaceLooks
         field ??= OnMap(m =>
         {
             foreach (var placed in sketch.Props.Concat(wilds.Woods))
-                placed.Pose(m).Add(placed.Prop.Mesh);
+                placed.Pose(m).Add(placed.Prop.Mesh, placed.Tint);
             foreach (var draw in sketch.Drawings)
                 draw(m);
         });

@@ -64,6 +64,20 @@ public sealed record PlacePlan
 
     /// <summary>Adds the terrain under a node that stands at the origin. All else that is seen hangs from the node returned.</summary>
     public Node Show(Node parent) => parent.AddChild("Terrain", Looks.Show);
+
+    /// <summary>Adds the walkable ground and the solid obstacles under a node that stands at the origin.</summary>
+    public Node Lay(Node parent) =>
+        parent.AddChild("Ground", node =>
+        {
+            foreach (var (outline, isHole) in Ground)
+                node.Add(isHole ? NavGround.Polygon(outline).AsHole() : NavGround.Polygon(outline));
+            foreach (var (spot, footprint) in Obstacles)
+                spot.AddTo(node, "Obstacle", obstacle =>
+                {
+                    obstacle.Layer = footprint.IsCover ? Layers.obstacle : Layers.Default;
+                    obstacle.Add(footprint.ToCollider());
+                });
+        });
 }
 
 /// <summary>A point on the ground and a heading in degrees.</summary>

@@ -96,6 +96,9 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
             Reserved.Add((at + along * Math.Clamp(steps, -length, length), radius * (footprint.IsRound ? 1 : 1.2f)));
     }
 
+    /// <summary>Keeps the woods out of a circle, and from standing in front of it.</summary>
+    public void KeepClear(Xy center, double radius) => Reserved.Add((center, (float)radius));
+
     public void Fence(FenceStyle style, params Xy[] line)
     {
         foreach (var (from, to) in line.Zip(line.Skip(1)))
@@ -125,8 +128,10 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
         Walkable(back - aside, back + aside, front + aside * 2.4f, front - aside * 2.4f);
         Put(PortalModels.GatePost, at + aside * GateHalfWidth, inwards);
         Put(PortalModels.GatePost, at - aside * GateHalfWidth, inwards);
-        Put(PortalModels.Signpost, at + (aside.Y > 0 ? aside : -aside) * 2.5f + ahead * 1.3f, ahead.X > 0 ? -10 : 190);
-        Reserved.Add((at, 2));
+        // The sign stands on the far side of the way, and shows as much of its face as it can while pointing at the gate.
+        var sign = at + (aside.Y > 0 ? aside : -aside) * 2.5f + ahead * 1.3f;
+        Put(PortalModels.Signpost, sign, (sign.X > at.X ? 0 : 180) + 35 * ahead.Y * MathF.Sign(sign.X - at.X));
+        KeepClear(at, 2);
     }
 
     /// <param name="side">The turn, seen from the heap, of where the child stands.</param>

@@ -17,6 +17,12 @@ internal sealed class Region(Xy[] points, float? lineWidth = null)
             : Outline.Distance(points, point) - half;
     }
 
+    /// <summary>Random points inside, no nearer to the edge than a margin.</summary>
+    public IEnumerable<Vector2> Sown(Random dice, float perSquareMetre, float margin) =>
+        Enumerable.Range(0, (int)((high.X - low.X) * (high.Y - low.Y) * perSquareMetre))
+            .Select(_ => new Vector2(dice.Between(low.X, high.X), dice.Between(low.Y, high.Y)))
+            .Where(point => Distance(point, 0) < -margin);
+
     public static float Nearest(List<Region> regions, Vector2 point, float range)
     {
         var nearest = range;

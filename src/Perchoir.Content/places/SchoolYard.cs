@@ -61,14 +61,14 @@ internal static class SchoolYard
         var place = new PlaceSketch("7", "ecole", EnumTypeAmbiance.Vilage, (-1, 1))
         {
             Entry = (0, -3),
-            CameraZone = (14.5, 7.5),
+            CameraZone = (16, 8.6),
             Flowers = 0.7,
         };
-        Xy[] fence = [(-4.6, 4.6), (-10, 2.6), (-9.4, -7), (0, -8.4), (9.4, -7), (10, 2.6), (3.8, 6.4)];
+        Xy[] fence = [(-3.9, 5), (-8.6, 3), (-11.6, -2), (-7.6, -7.6), (0, -8.6), (7.6, -7.6), (11.6, -2), (8.6, 3.4), (3, 5.6)];
         place.Walkable(fence);
         place.Fence(Fences.Picket, fence);
         place.Terrain.Patch(Outline.Blob((0, -1.8), 7.2, 4.8, 2, 0.1), Palette.Path);
-        place.Terrain.Path(1.8, (0, 0), (-1, 2), (-1.2, 3.4));
+        
         place.Terrain.Decal(m => Hopscotch(m.On((-2.6, -3.4), -65)));
 
         place.Put(Buildings.School, (-0.6, 5.2), -14);
@@ -81,9 +81,9 @@ internal static class SchoolYard
         place.Put(StreetProps.Bench, (-5.2, 1.8), 18);
         place.Put(Animals.Cat, (-4.8, 1.95), 10, lift: 0.48);
         place.Put(GardenProps.Swing, (-7.8, -0.8), 35);
-        place.PutEach(Plants.FlowerBed, (-3.6, 2.8), (1.4, 2), (-8, -6));
+        place.PutEach(Plants.FlowerBed, (-3.6, 2.8), (1.4, 2), (-7.4, -6));
         place.Put(Plants.Hydrangea, (4, 4));
-        place.Put(Plants.Pumpkins, (7.8, -5.8));
+        place.Put(Plants.Pumpkins, (7.6, -5.4));
         place.Put(Animals.Butterfly, (5, -5));
         place.Draw(m =>
             m.On((2.6, -5.4))

@@ -9,8 +9,9 @@ public sealed class Terrain
     private const float RimHeight = 0.006f;
     private const float PatchHeight = 0.012f;
     private const float PavingHeight = 0.026f;
+    private const float PebblesPerSquareMetre = 0.7f;
     private const float BankWidth = 0.7f;
-    private const float DeepFrom = 3;
+    private const float DeepFrom = 2.4f;
 
     private readonly List<(Vector2 Center, float Radius, Color Color)> tints = [];
     private readonly List<Action<MeshBuilder>> decals = [];
@@ -41,11 +42,9 @@ public sealed class Terrain
             Strip(m, line, width + 0.36, Color.Lerp(Palette.Path, Dark, 0.4f), RimHeight);
             Strip(m.Painted(Worn), line, width, Palette.Path, height);
             var dice = new Random(line.Length);
-            foreach (var at in line)
-            foreach (var pebble in m.At(at.OnGround(height + 0.004)).Strewn(dice, 2, width * 0.45))
-                pebble
-                    .Scaled(1.4, 1, 1)
-                    .Disc(0, dice.Between(0.05, 0.11), dice.OneOf(Palette.Path.Darker(0.12f), Palette.Sand), 5);
+            foreach (var (from, to) in line.Zip(line.Skip(1)))
+                for (var left = Vector2.Distance(from, to) * width * PebblesPerSquareMetre; left > dice.NextDouble(); left--)
+                    Pebble(m.On(from + dice.Within(width * 0.42)).At(0, height, 0), dice, Palette.Path);
         });
     }
 
@@ -53,12 +52,16 @@ public sealed class Terrain
     public void Patch(Xy[] outline, Color color)
     {
         var (edge, height) = (Outline.Clockwise(outline), NextHeight);
-        bare.Add(new Region(edge));
+        var region = new Region(edge);
+        bare.Add(region);
         decals.Add(m =>
-            m.Polygon(Outline.Shifted(edge, 0.18, closed: true), Color.Lerp(color, Dark, 0.4f), RimHeight)
-                .Painted(Worn)
-                .Polygon(edge, color, height)
-        );
+        {
+            m.Polygon(Outline.Shifted(edge, 0.18, closed: true), Color.Lerp(color, Dark, 0.4f), RimHeight);
+            m.Painted(Worn).Polygon(edge, color, height);
+            var dice = new Random(edge.Length);
+            foreach (var at in region.Sown(dice, PebblesPerSquareMetre, margin: 0.2f))
+                Pebble(m.On(at).At(0, height, 0), dice, color);
+        });
     }
 
     /// <summary>A round square, paved in rings.</summary>
@@ -74,7 +77,7 @@ public sealed class Terrain
             {
                 var count = (int)(Math.Tau * outer / 0.75);
                 var (inner, spread, accent) = (outer - course + 0.06, Math.Tan(Math.PI / count), ring is 0 or 5);
-                foreach (var stone in m.At(0, 0.004, 0).Turned(ring * 17).Rough(0.0, ring).Around(count))
+                foreach (var stone in m.At(0, 0.004, 0).Turned(ring * 17).Around(count))
                 {
                     var color = Color.Lerp(
                         Palette.StoneLight,
@@ -147,6 +150,9 @@ public sealed class Terrain
             ? Color.Lerp(Palette.WaterShallow, Palette.Water, depth * 2)
             : Color.Lerp(Palette.Water, Palette.WaterDeep, depth - 0.5f);
     }
+
+    private static void Pebble(MeshBuilder m, Random dice, Color ground) =>
+        m.Scaled(1.4, 1, 1).Disc((0, 0.0002, 0), dice.Between(0.05, 0.11), dice.OneOf(ground.Darker(0.09f), ground.Lighter(0.25f)), 5);
 
     private static Color Worn(Vector3 point, Color color) =>
         color.Lighter(0.05f + 0.05f * Noise.Rolling(new Vector2(point.X, point.Z) / 5, 3));

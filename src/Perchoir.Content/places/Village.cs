@@ -9,13 +9,12 @@ internal static class Village
 
     public static PlacePlan Plan()
     {
-        var place = new PlaceSketch("1", "village", EnumTypeAmbiance.Vilage, (0, 0)) { Entry = (0, -6.6) };
+        var place = new PlaceSketch("1", "village", EnumTypeAmbiance.Vilage, (0, 0)) { Entry = (-2.6, -5.6) };
         place.Walkable(
             (-21, -9),
             (-18, -11.8),
             (-2, -11.8),
-            (0, -10),
-            (6, -10),
+            (0, -9.6), (6, -9.6),
             (8, -11.8),
             (19, -11.8),
             (21, -8),
@@ -48,7 +47,7 @@ internal static class Village
         place.Terrain.Path(1.1, (13, -3), (13, 2), (14.2, 5.8));
         place.Portal(EnumPointCardinaux.E, "2", (23.2, -0.4), -68);
         place.Portal(EnumPointCardinaux.O, "6", (-23.2, -0.4), 68);
-        place.Portal(EnumPointCardinaux.S, "3", (3, -12.2), 182);
+        place.Portal(EnumPointCardinaux.S, "3", (3, -11.2), 182);
     }
 
     private static void Houses(PlaceSketch place)
@@ -87,11 +86,11 @@ internal static class Village
         place.Put(StreetProps.BreadStall, (7.6, 0.2), -28);
         place.Put(Plants.Pumpkins, (-8.5, -0.1));
         place.PutEach(StreetProps.Sack, (9.4, -0.9), (9.8, -0.3));
-        place.Put(StreetProps.Bench, (-4.9, -6.9), 130);
+        place.Put(StreetProps.Bench, (-5, -7), 30);
         Xy[] lanterns = [(-3.9, 1.5), (3.2, 2)];
         foreach (var at in lanterns)
             place.Put(StreetProps.Lantern, at);
-        place.PutEach(StreetProps.Lantern, (-6.3, -4.4), (6.2, -5.4));
+        place.Put(StreetProps.Lantern, (6.2, -5.4));
         place.Draw(m =>
         {
             StreetProps.Bunting(m, lanterns[0].OnGround(2.6), new Vector3(-1.3f, 3, 4.4f));
@@ -108,37 +107,14 @@ internal static class Village
         Xy At(double x, double y) =>
             middle + MapSpace.Direction(turn + 90) * (float)x - MapSpace.Direction(turn) * (float)y;
 
-        place.Terrain.Patch(
-            Outline.Rounded(
-                [
-                    At(-3.2, -2),
-                    At(-3.2, -1.4),
-                    At(-3.2, 1.4),
-                    At(-3.2, 2),
-                    At(-2.6, 2),
-                    At(2.6, 2),
-                    At(3.2, 2),
-                    At(3.2, 1.4),
-                    At(3.2, -1.4),
-                    At(3.2, -2),
-                    At(2.6, -2),
-                    At(-2.6, -2),
-                ],
-                closed: true,
-                1
-            ),
-            Palette.Soil
-        );
+        place.Terrain.Patch([At(-3.2, -2), At(-3.2, 2), At(3.2, 2), At(3.2, -2)], Palette.Soil);
         place.Block(Footprint.Box(6.4, 0.4, 4), middle, turn);
         place.Fence(Fences.Rail, At(-3.6, -2.2), At(-3.6, 2.4), At(3.6, 2.4));
-        Prop[] crops = [Plants.Cabbage, Plants.Carrot, Plants.Pumpkins];
-        for (var row = 0; row < crops.Length; row++)
+        foreach (var (crop, y, count) in new[] { (Plants.Cabbage, -1.25, 7), (Plants.Carrot, 0, 11), (Plants.Pumpkins, 1.25, 4) })
         {
-            var y = 1.25 * (row - 1);
             place.Terrain.Decal(m => m.Ribbon([At(-2.9, y), At(2.9, y)], 0.7, Palette.Soil.Darker(0.14f)));
-            var count = new[] { 7, 11, 4 }[row];
             for (var i = 0; i < count; i++)
-                place.PutEach(crops[row], At(-2.5 + 5.0 * i / (count - 1), y));
+                place.PutEach(crop, At(-2.5 + 5.0 * i / (count - 1), y));
         }
         place.Put(GardenProps.Scarecrow, At(0, 0.7), -10);
         place.Put(GardenProps.Wheelbarrow, (-9.6, -11), 20);
@@ -150,15 +126,16 @@ internal static class Village
 
     private static void DuckPond(PlaceSketch place)
     {
-        place.Terrain.Water(Outline.Blob((14.2, -9.6), 3.9, 2.7, 3));
-        place.Put(Animals.Ducks, (14.4, -9.5), scale: 1.2);
+        place.Terrain.Water(Outline.Rounded([(10, -9.6), (12, -7.4), (14.4, -8), (17, -6.8), (18.8, -9.6), (16, -12.6), (12, -12.2)], closed: true));
+        place.KeepClear((14.2, -10.4), 3.6);
+        place.Put(Animals.Ducks, (14.4, -10.1), scale: 1.2);
         place.PutEach(Plants.LilyPads, (11.8, -9.6), (16.4, -10.6));
         place.PutEach(Plants.Reeds, (17.4, -8.3), (17.9, -9.2), (11, -11), (12, -7.6));
-        place.PutEach(Plants.Rock, (16, -6.6), (9.6, -10.6));
+        place.PutEach(Plants.Rock, (14.4, -7.2), (9.6, -10.6));
         place.Put(Plants.LightBush, (9.2, -6));
         place.Put(Animals.Butterfly, (18, -5));
-        place.Fence(Fences.DryStone, (-9, -13.4), (-3.5, -13), (0.4, -12.4));
-        place.Fence(Fences.DryStone, (5.6, -12.4), (9, -13.4));
+        place.Fence(Fences.DryStone, (-9, -13.4), (-3.5, -12.8), (0.3, -11.4));
+        place.Fence(Fences.DryStone, (5.7, -11.3), (9, -13));
     }
 
     private static void Goings(PlaceSketch place)
@@ -171,13 +148,13 @@ internal static class Village
         place.Harvest("paille1", Items.paille, (-7.6, -9), 75);
         place.Harvest("oeuf1", Items.oeuf, (-19.8, -5.6), 150);
         place.Harvest("monaie1", Items.monaie, (-8.9, 2.6), -50);
-        place.Harvest("xp1", Items.xp, (19, -5.8));
+        place.Harvest("xp1", Items.xp, (19, -5.4));
 
-        place.Child(Enfants.Avatar, (-1, -6.4), 15);
-        place.Child(Enfants.Alix, (1.4, -6.2), -20);
+        place.Child(Enfants.Avatar, (-1.2, -6.8), 15);
+        place.Child(Enfants.Alix, (0.8, -7), -20);
         place.Child(Enfants.Ulric, (-11.6, -0.2), 20);
         place.Child(Enfants.Odile, (12.6, -5.6), -10);
-        place.Route("square", (-3.8, -3), (0, 0.8), (3.8, -3), (0, -7.6));
+        place.Route("square", (-3.8, -3), (0, 0.8), (3.8, -3), (0, -5.6));
         place.Route("westStreet", (-9, -2.2), (-16.5, -2.6), (-16.2, 2), (-11, 2.8));
         place.Route("eastStreet", (8, -3.4), (17, -2.6), (13, -2), (13.2, 3));
         place.Marker("fountain", (2.8, -4.6));

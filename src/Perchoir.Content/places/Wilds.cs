@@ -5,9 +5,10 @@ internal sealed class Wilds(PlaceSketch sketch)
 {
     private const float TreeSpacing = 3.1f;
     private const float TreeHeight = 4.4f;
-    private const float TuftsPerSquareMetre = 0.4f;
+    private const float TuftsPerSquareMetre = 0.55f;
     private const float FlowerClumpsPerSquareMetre = 0.035f;
 
+    private static readonly Color Shade = new(0.8f, 0.85f, 0.88f);
     private static readonly Prop[] Shedding = [Trees.GoldenMaple, Trees.OrangeMaple, Trees.RedMaple, Trees.Birch];
 
     private List<Region> Lands => field ??= [.. sketch.Lands.Select(outline => new Region(outline))];
@@ -41,7 +42,7 @@ internal sealed class Wilds(PlaceSketch sketch)
     // Blades lean back and take the light as the ground does, so that they read as texture rather than as dark specks.
     private static void Tuft(MeshBuilder m, Color turf)
     {
-        var (root, tip) = (turf.Darker(0.14f), Color.Lerp(turf, Palette.LeafDark, 0.35f));
+        var (root, tip) = (turf.Darker(0.14f), Color.Lerp(turf, Palette.LeafDark, 0.5f));
         for (var blade = -1; blade <= 1; blade++)
         {
             var (x, height) = (blade * 0.09f, blade == 0 ? 0.3f : 0.21f);
@@ -74,12 +75,18 @@ internal sealed class Wilds(PlaceSketch sketch)
             var (at, scale) = (new Vector2(x, y) + dice.Within(0.9), dice.Between(0.8, 1.15));
             if (!IsFree(at, 0.7f))
                 continue;
-            if (IsFree(at, 1.3f) && !WouldHide(at, TreeHeight * scale))
-                yield return new PlacedProp(dice.OneOf(sketch.Woods), at, dice.Between(0, 360), scale);
+            var isInFront = y < -reach.Y / 2;
+                var size = isInFront ? scale * 0.8f : scale;
+                if (IsFree(at, 1.3f) && !WouldHide(at, TreeHeight * size))
+                    yield return new PlacedProp(PickTree(dice, isInFront), at, dice.Between(0, 360), size) { Tint = Color.Lerp(Color.White, Shade, isInFront ? dice.Between(0.6, 1) : dice.Between(0, 0.8)) };
             else if (y > -reach.Y)
                 yield return new PlacedProp(dice.OneOf(sketch.Thicket), at, dice.Between(-50, 50), scale * 1.1f);
         }
     }
+
+    // Bright crowns in the foreground would draw the eye from the game, so they get a second draw.
+    private Prop PickTree(Random dice, bool isInFront) =>
+        dice.OneOf(sketch.Woods) is var tree && isInFront && Shedding.Contains(tree) ? dice.OneOf(sketch.Woods) : tree;
 
     private bool IsFree(Vector2 at, float radius) => !IsInUse(at, radius) && sketch.Terrain.IsTurf(at, radius * 0.7f);
 

@@ -23,7 +23,7 @@ public static class Animals
 
     private static readonly Prop DuckFamily = new(m =>
     {
-        Duck(m.Turned(0).At(1, 0, 0).Turned(180), White);
+        Duck(m.At(1, 0, 0).Turned(180), White);
         Duck(m.Turned(-38).At(1, 0, 0).Turned(180).Scaled(0.5), Yellow);
         Duck(m.Turned(-62).At(1, 0, 0).Turned(180).Scaled(0.5), Yellow);
     });

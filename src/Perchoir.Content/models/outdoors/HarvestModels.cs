@@ -179,18 +179,9 @@ public static class HarvestModels
     private static readonly Prop GreenToad = new(m =>
     {
         Toad(m, Green.Lighter(0.08f));
-        m.At(0, 0.78, 0.1)
-            .TwoSided()
-            .Loft(
-                [
-                    Solids.Circle(0, 0.12, 10),
-                    Array.ConvertAll(Outline.Oval((0, 0), 0.17, 0.17, 10).Select((p, i) => (p, i)).ToArray(), tip =>
-                        tip.p.OnGround(tip.i % 2 == 0 ? 0.24 : 0.11)
-                    ),
-                ],
-                Gold,
-                capped: false
-            );
+        var crown = m.At(0, 0.76, 0.02).Cylinder(0, 0.12, 0.14, Gold, 10, 0.15);
+        foreach (var point in crown.Around(5))
+            point.Limb((0, 0.1, 0.1), (0, 0.3, 0.17), 0.06, 0.015, Gold, 4);
     });
 
     /// <summary>The toad that is caught and kept.</summary>

@@ -33,6 +33,11 @@ public readonly record struct Footprint(Vector3 Size, bool IsRound)
     /// <summary>Whether a child can hide behind it.</summary>
     public bool IsCover => Size.Y >= 1.1f && MathF.Max(Size.X, Size.Z) >= 0.9f;
 
+    public Collider ToCollider() =>
+        IsRound
+            ? new CapsuleCollider { Center = Vector3.UnitY * Size.Y / 2, Radius = Size.X / 2, Height = Size.Y }
+            : new BoxCollider { Center = Vector3.UnitY * Size.Y / 2, Size = Size };
+
     public static Footprint Box(double width, double height, double depth) => new((Xyz)(width, height, depth), false);
 
     public static Footprint Round(double radius, double height) => new((Xyz)(2 * radius, height, 2 * radius), true);

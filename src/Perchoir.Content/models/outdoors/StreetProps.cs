@@ -78,9 +78,7 @@ public static class StreetProps
         m =>
         {
             m.Lathe(0, [(0.2, 0), (0.16, 0.2), (0.07, 0.4), (0.05, 2.05), (0.17, 2.12)], Iron, 6);
-            m.Cylinder((0, 2.12, 0), 0.17, 0.38, Flame, 4, 0.25)
-                .Cone((0, 2.5, 0), 0.36, 0.24, Iron, 4)
-                .Ball((0, 2.77, 0), 0.06, Iron, 0);
+            Lamp(m.At(0, 2.1, 0));
         },
         Footprint.Round(0.18, 2.7)
     );
@@ -210,6 +208,15 @@ public static class StreetProps
                     cloth
                 );
         }
+    }
+
+    /// <summary>The glazed head of a lantern, standing on the builder's origin.</summary>
+    public static void Lamp(MeshBuilder m)
+    {
+        m.Block(0, (0.3, 0.05, 0.3), Iron).Cylinder(0, 0.18, 0.5, Yellow.Lighter(0.45f), 4, 0.27);
+        m.Cone((0, 0.5, 0), 0.33, 0.2, Iron, 4).Ball((0, 0.73, 0), 0.06, Iron, 0);
+        foreach (var corner in m.FourCorners())
+            corner.Rod((0.13, 0, 0.13), (0.195, 0.5, 0.195), 0.025, Iron, 3);
     }
 
     public static void Loaf(MeshBuilder m)

@@ -107,7 +107,7 @@ public static class Trees
                 {
                     var radius = 0.62 + 0.33 * (tiers - 1 - tier);
                     var skirt = Array.ConvertAll(Outline.Star(7, radius, radius * 0.8), p =>
-                        p.OnGround(-0.35 * (p.Vector.Length() - radius * 0.8) / 0.4)
+                        p.OnGround(0.9 * (radius * 0.8 - p.Vector.Length()))
                     );
                     m.At(0, 0.9 + 0.88 * tier, 0)
                         .Turned(tier * 25)
@@ -116,9 +116,7 @@ public static class Trees
                         .Loft(
                             [
                                 skirt,
-                                new Vector3[skirt.Length]
-                                    .Select(_ => Vector3.UnitY * 1.6f)
-                                    .ToArray(),
+                                Solids.Circle((0, 1.6, 0), 0, skirt.Length),
                             ],
                             Color.Lerp(needles, LeafLight, 0.1f + 0.05f * tier),
                             capped: false
