@@ -160,20 +160,39 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a finished mesh at this builder's pose, its colours multiplied by a tint.</summary>
-    public MeshBuilder Add(Mesh mesh, Color? tint = null)
+    /// <param name="seenFrom">Directions in the mesh being built; if any are given, triangles that face none are left out.</param>
+    public MeshBuilder Add(Mesh mesh, Color? tint = null, params Vector3[] seenFrom)
     {
         Matrix4x4.Invert(pose, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
-        var first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-        {
-            var normal = Vector3.TransformNormal(vertex.Normal, forNormals).NormalizedOrZero();
-            AddVertex(Place(vertex.Position), normal, vertex.Color, tint ?? Color.White, vertex.Uv);
-        }
+        var viewpoints = Array.ConvertAll(seenFrom, direction => Vector3.TransformNormal(direction, inverse));
+        var copies = new int?[mesh.Vertices.Length];
         var corners = mesh.Indices;
         for (var i = 0; i < corners.Length; i += 3)
-            AddTriangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+            if (IsSeen(mesh, corners.Slice(i, 3), viewpoints))
+                AddTriangle(Copy(corners[i]), Copy(corners[i + 1]), Copy(corners[i + 2]));
         return this;
+
+        int Copy(int index)
+        {
+            if (copies[index] is { } copy)
+                return copy;
+            var (position, normal, color, uv) = mesh.Vertices[index];
+            normal = Vector3.TransformNormal(normal, forNormals).NormalizedOrZero();
+            AddVertex(Place(position), normal, color, tint ?? Color.White, uv);
+            return copies[index] ??= vertices.Count - 1;
+        }
+    }
+
+    private static bool IsSeen(Mesh mesh, ReadOnlySpan<int> triangle, Vector3[] viewpoints)
+    {
+        var points = mesh.Vertices;
+        var first = points[triangle[0]].Position;
+        var facing = Vector3.Cross(points[triangle[1]].Position - first, points[triangle[2]].Position - first);
+        foreach (var direction in viewpoints)
+            if (Vector3.Dot(facing, direction) > 0)
+                return true;
+        return viewpoints.Length == 0;
     }
 
     private MeshBuilder SmoothSurface(ReadOnlySpan<Vector3> points, ReadOnlySpan<int> faces, int corners, Color color)

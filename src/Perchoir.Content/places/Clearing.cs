@@ -107,16 +107,22 @@ internal static class Clearing
         place.Put(GardenProps.Tent, (17.4, 4.2), -32, 1.15);
         place.Put(Trees.FallenLog, (12.9, 2.6), 35);
         place.PutEach(Trees.Stump, (16.8, -0.2));
+        place.KeepClear((14, 7.6), 2);
         place.Put(GardenProps.Swing, (13.4, 6.6), -18);
         place.Put(Plants.Boulder, (20.4, 2.4), -30);
         place.Put(Plants.Boulder, (5.6, 8.6), 20);
-        place.PutEach(Plants.Toadstools, (4, 8), (19.2, 1), (-6.4, 6.4), (11.4, -10.8));
+        place.PutEach(Plants.Toadstools, (4, 8), (19.2, 1), (-4.6, 7.4), (11.4, -10.8));
         place.Put(GardenProps.Birdhouse, (-6.8, 4.6), 10);
     }
 
     private static void Meadow(PlaceSketch place)
     {
-        place.Terrain.Water(Outline.Rounded([(11.8, -11), (13.4, -8.6), (16, -9.6), (18.6, -8.8), (19.2, -11.8), (15, -13.2)], closed: true));
+        place.Terrain.Water(
+            Outline.Rounded(
+                [(11.8, -11), (13.4, -8.6), (16, -9.6), (18.6, -8.8), (19.2, -11.8), (15, -13.2)],
+                closed: true
+            )
+        );
         place.KeepClear((15.4, -11), 3.4);
         place.PutEach(Plants.LilyPads, (14, -10.4), (16.2, -11.2), (17.6, -10.2));
         place.PutEach(Plants.Reeds, (18.2, -9.8), (12.6, -11.4), (17.8, -11.8));
@@ -124,6 +130,7 @@ internal static class Clearing
         place.PutEach(GardenProps.Beehive, (-18.6, -9.2), (-17, -10), (-15.4, -10.4));
         place.Put(Plants.Sunflowers, (-19.2, -7.8), 15);
         place.PutEach(Plants.FlowerBed, (-13.6, -10.8), (-19.8, -10.4));
+        place.Terrain.Mow((-7, -9), 1.4);
         place.Put(GardenProps.Picnic, (-7, -9), 25);
         place.Put(Plants.LightBush, (5.6, -8.2));
         place.Put(Plants.RoseBush, (-10.6, -7.4));
@@ -132,17 +139,17 @@ internal static class Clearing
 
     private static void Goings(PlaceSketch place)
     {
-        place.Harvest("bois1", Items.bois, (11.6, -1.6), -60);
+        place.Harvest("bois1", Items.bois, (11, -1.9), -90);
         place.Harvest("bois2", Items.bois, (-2.4, -9.6), 75);
         place.Harvest("feuilles1", Items.feuilles, (8.8, -8.6), 60);
         place.Harvest("feuilles2", Items.feuilles, (-6.8, -1.6), 0);
         place.Harvest("fruit1", Items.fruit, (-12.4, 0.8), -20);
         place.Harvest("paille1", Items.paille, (-13.2, -8), -75);
         place.Harvest("feraille1", Items.feraille, (2.6, -10), 75);
-        place.Harvest("crapeau1", Items.crapeau, (17, -7.2), -85);
+        place.Harvest("crapeau1", Items.crapeau, (16, -7.4), -85);
 
         place.Child(Enfants.Marlo, (13.2, -0.4), 40);
-        place.Child(Enfants.Maelle, (-17.6, -0.6), 10);
+        place.Child(Enfants.Maelle, (-10.4, -2.2), 10);
         place.Route("trail", (-15, -5), (-8, -4.4), (0, -6), (8, -4.2), (15, -4.8), (0, -6));
         place.Route("orchard", (-15.4, -1), (-12, -1.6), (-12.6, -4.4));
         place.Marker("treehouse", (0, -3.6));

@@ -35,6 +35,5 @@ internal sealed record PlacedProp(Prop Prop, Xy At, float Turn, float Scale, flo
 {
     public Color? Tint { get; init; }
 
-
     public MeshBuilder Pose(MeshBuilder map) => map.On(At, Turn).At(0, Lift, 0).Scaled(Scale);
 }

@@ -3,6 +3,9 @@ namespace Perchoir.Content;
 /// <summary>The merged meshes of a place and its moving parts. Each mesh is built once, when it is first drawn.</summary>
 public sealed class PlaceLooks
 {
+    // Neither the camera nor the sun ever turns, and what faces away from both is nearly half of a prop.
+    private static readonly Vector3[] Viewpoints = [PlacePlan.CameraPosition, new Lighting().ToSun];
+
     private readonly Terrain terrain;
     private readonly Wilds wilds;
     private readonly PlaceSketch sketch;
@@ -25,7 +28,7 @@ public sealed class PlaceLooks
         field ??= OnMap(m =>
         {
             foreach (var placed in sketch.Props.Concat(wilds.Woods))
-                placed.Pose(m).Add(placed.Prop.Mesh, placed.Tint);
+                placed.Pose(m).Add(placed.Prop.Mesh, placed.Tint, Viewpoints);
             foreach (var draw in sketch.Drawings)
                 draw(m);
         });

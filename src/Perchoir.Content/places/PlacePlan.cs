@@ -66,8 +66,7 @@ public sealed record PlacePlan
     public Node Show(Node parent) => parent.AddChild("Terrain", Looks.Show);
 
     /// <summary>Adds the walkable ground and the solid obstacles under a node that stands at the origin.</summary>
-    public Node Lay(Node parent) =>
-        parent.AddChild("Ground", node =>
+    public Node Lay(Node parent) => parent.AddChild("Ground", node =>
         {
             foreach (var (outline, isHole) in Ground)
                 node.Add(isHole ? NavGround.Polygon(outline).AsHole() : NavGround.Polygon(outline));

@@ -10,7 +10,7 @@ internal sealed class Region(Xy[] points, float? lineWidth = null)
     public float Distance(Vector2 point, float range)
     {
         var half = (lineWidth ?? 0) / 2;
-        if (Vector2.Distance(point, Vector2.Clamp(point, low, high)) - half >= range)
+        if (Vector2.Distance(point, Vector2.Clamp(point, low, high)) - half > range)
             return range;
         return lineWidth is null
             ? Outline.Distance(points, point, closed: true) * (Outline.Contains(points, point) ? -1 : 1)
@@ -19,7 +19,8 @@ internal sealed class Region(Xy[] points, float? lineWidth = null)
 
     /// <summary>Random points inside, no nearer to the edge than a margin.</summary>
     public IEnumerable<Vector2> Sown(Random dice, float perSquareMetre, float margin) =>
-        Enumerable.Range(0, (int)((high.X - low.X) * (high.Y - low.Y) * perSquareMetre))
+        Enumerable
+            .Range(0, (int)((high.X - low.X) * (high.Y - low.Y) * perSquareMetre))
             .Select(_ => new Vector2(dice.Between(low.X, high.X), dice.Between(low.Y, high.Y)))
             .Where(point => Distance(point, 0) < -margin);
 

@@ -64,11 +64,22 @@ internal static class SchoolYard
             CameraZone = (16, 8.6),
             Flowers = 0.7,
         };
-        Xy[] fence = [(-3.9, 5), (-8.6, 3), (-11.6, -2), (-7.6, -7.6), (0, -8.6), (7.6, -7.6), (11.6, -2), (8.6, 3.4), (3, 5.6)];
+        Xy[] fence =
+        [
+            (-3.9, 5),
+            (-8.6, 3),
+            (-11.6, -2),
+            (-7.6, -7.6),
+            (0, -8.6),
+            (7.6, -7.6),
+            (11.6, -2),
+            (8.6, 3.4),
+            (3, 5.6),
+        ];
         place.Walkable(fence);
         place.Fence(Fences.Picket, fence);
         place.Terrain.Patch(Outline.Blob((0, -1.8), 7.2, 4.8, 2, 0.1), Palette.Path);
-        
+
         place.Terrain.Decal(m => Hopscotch(m.On((-2.6, -3.4), -65)));
 
         place.Put(Buildings.School, (-0.6, 5.2), -14);

@@ -32,6 +32,9 @@ public sealed class Terrain
     /// <summary>Blends the turf towards a colour, most of all in the middle of a circle.</summary>
     public void Tint(Xy center, double radius, Color color) => tints.Add((center, (float)radius, color));
 
+    /// <summary>Keeps grass and flowers out of a circle, where they would poke through something flat.</summary>
+    public void Mow(Xy center, double radius) => bare.Add(new Region(Outline.Oval(center, radius, radius, 8)));
+
     /// <summary>A dirt path that curves through some points.</summary>
     public void Path(double width, params Xy[] points)
     {
@@ -43,7 +46,11 @@ public sealed class Terrain
             Strip(m.Painted(Worn), line, width, Palette.Path, height);
             var dice = new Random(line.Length);
             foreach (var (from, to) in line.Zip(line.Skip(1)))
-                for (var left = Vector2.Distance(from, to) * width * PebblesPerSquareMetre; left > dice.NextDouble(); left--)
+                for (
+                    var left = Vector2.Distance(from, to) * width * PebblesPerSquareMetre;
+                    left > dice.NextDouble();
+                    left--
+                )
                     Pebble(m.On(from + dice.Within(width * 0.42)).At(0, height, 0), dice, Palette.Path);
         });
     }
@@ -152,7 +159,8 @@ public sealed class Terrain
     }
 
     private static void Pebble(MeshBuilder m, Random dice, Color ground) =>
-        m.Scaled(1.4, 1, 1).Disc((0, 0.0002, 0), dice.Between(0.05, 0.11), dice.OneOf(ground.Darker(0.09f), ground.Lighter(0.25f)), 5);
+        m.Scaled(1.4, 1, 1)
+            .Disc((0, 0.0002, 0), dice.Between(0.05, 0.11), dice.OneOf(ground.Darker(0.09f), ground.Lighter(0.25f)), 5);
 
     private static Color Worn(Vector3 point, Color color) =>
         color.Lighter(0.05f + 0.05f * Noise.Rolling(new Vector2(point.X, point.Z) / 5, 3));

@@ -14,7 +14,8 @@ internal static class Village
             (-21, -9),
             (-18, -11.8),
             (-2, -11.8),
-            (0, -9.6), (6, -9.6),
+            (0, -9.6),
+            (6, -9.6),
             (8, -11.8),
             (19, -11.8),
             (21, -8),
@@ -110,13 +111,21 @@ internal static class Village
         place.Terrain.Patch([At(-3.2, -2), At(-3.2, 2), At(3.2, 2), At(3.2, -2)], Palette.Soil);
         place.Block(Footprint.Box(6.4, 0.4, 4), middle, turn);
         place.Fence(Fences.Rail, At(-3.6, -2.2), At(-3.6, 2.4), At(3.6, 2.4));
-        foreach (var (crop, y, count) in new[] { (Plants.Cabbage, -1.25, 7), (Plants.Carrot, 0, 11), (Plants.Pumpkins, 1.25, 4) })
+        foreach (
+            var (crop, y, count) in new[]
+            {
+                (Plants.Cabbage, -1.25, 7),
+                (Plants.Carrot, 0, 11),
+                (Plants.Pumpkins, 1.25, 4),
+            }
+        )
         {
             place.Terrain.Decal(m => m.Ribbon([At(-2.9, y), At(2.9, y)], 0.7, Palette.Soil.Darker(0.14f)));
             for (var i = 0; i < count; i++)
                 place.PutEach(crop, At(-2.5 + 5.0 * i / (count - 1), y));
         }
         place.Put(GardenProps.Scarecrow, At(0, 0.7), -10);
+        place.Put(GardenProps.HayBale, (-19, -10), 25);
         place.Put(GardenProps.Wheelbarrow, (-9.6, -11), 20);
         place.Put(Animals.WhiteHen, (-18.6, -4.9), 60);
         place.Put(Animals.BrownHen, (-20.2, -7.6), -40);
@@ -126,7 +135,12 @@ internal static class Village
 
     private static void DuckPond(PlaceSketch place)
     {
-        place.Terrain.Water(Outline.Rounded([(10, -9.6), (12, -7.4), (14.4, -8), (17, -6.8), (18.8, -9.6), (16, -12.6), (12, -12.2)], closed: true));
+        place.Terrain.Water(
+            Outline.Rounded(
+                [(10, -9.6), (12, -7.4), (14.4, -8), (17, -6.8), (18.8, -9.6), (16, -12.6), (12, -12.2)],
+                closed: true
+            )
+        );
         place.KeepClear((14.2, -10.4), 3.6);
         place.Put(Animals.Ducks, (14.4, -10.1), scale: 1.2);
         place.PutEach(Plants.LilyPads, (11.8, -9.6), (16.4, -10.6));
@@ -134,6 +148,8 @@ internal static class Village
         place.PutEach(Plants.Rock, (14.4, -7.2), (9.6, -10.6));
         place.Put(Plants.LightBush, (9.2, -6));
         place.Put(Animals.Butterfly, (18, -5));
+        place.Put(GardenProps.Clothesline, (22.6, -7.6), -14);
+        place.KeepClear((22.6, -8.4), 2);
         place.Fence(Fences.DryStone, (-9, -13.4), (-3.5, -12.8), (0.3, -11.4));
         place.Fence(Fences.DryStone, (5.7, -11.3), (9, -13));
     }

@@ -76,9 +76,12 @@ internal sealed class Wilds(PlaceSketch sketch)
             if (!IsFree(at, 0.7f))
                 continue;
             var isInFront = y < -reach.Y / 2;
-                var size = isInFront ? scale * 0.8f : scale;
-                if (IsFree(at, 1.3f) && !WouldHide(at, TreeHeight * size))
-                    yield return new PlacedProp(PickTree(dice, isInFront), at, dice.Between(0, 360), size) { Tint = Color.Lerp(Color.White, Shade, isInFront ? dice.Between(0.6, 1) : dice.Between(0, 0.8)) };
+            var size = isInFront ? scale * 0.8f : scale;
+            if (IsFree(at, 1.3f) && !WouldHide(at, TreeHeight * size))
+                yield return new PlacedProp(PickTree(dice, isInFront), at, dice.Between(0, 360), size)
+                {
+                    Tint = Color.Lerp(Color.White, Shade, isInFront ? dice.Between(0.6, 1) : dice.Between(0, 0.8)),
+                };
             else if (y > -reach.Y)
                 yield return new PlacedProp(dice.OneOf(sketch.Thicket), at, dice.Between(-50, 50), scale * 1.1f);
         }

@@ -38,7 +38,7 @@ public sealed record Cottage(Color Wall, Color Roof, Color Trim)
     public Action<MeshBuilder>? Frontage { get; init; }
 
     private Xyz ChimneyFoot =>
-        GableInFront ? (0.7, Height + Rise - 1.2, -Depth / 4) : (Width / 2 - 0.7, Height + Rise - 1.2, -0.35);
+        GableInFront ? (0.7, Height + Rise - 1.2, -Depth / 4) : (Width / 2 - 0.7, Height + Rise - 1.05, 0.1);
 
     public Prop ToProp() =>
         new(Draw, Footprint.Box(Width + 0.2, Height + Rise, Depth + 0.4))

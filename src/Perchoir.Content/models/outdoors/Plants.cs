@@ -15,12 +15,17 @@ public static class Plants
     public static readonly Prop Hydrangea = Shrub(LeafDark, Leaf, 5, Sky.Lighter(0.2f));
 
     /// <summary>Clipped, 2.4 m along x.</summary>
-    public static readonly Prop Hedge = new(m =>
-    {
-        var leaves = Trees.Foliage(m, LeafDark, Leaf.Lighter(0.08f), 0.3, 1.3, 3).Block((0, -0.2, 0), (2.4, 1.1, 0.8), LeafDark, 0.2);
-        foreach (var x in new[] { -0.85, -0.28, 0.28, 0.85 })
-            leaves.Ball((x, 0.68, 0), (0.52, 0.58, 0.52), LeafDark);
-    }, Footprint.Box(2.6, 1.2, 0.9));
+    public static readonly Prop Hedge = new(
+        m =>
+        {
+            var leaves = Trees
+                .Foliage(m, LeafDark, Leaf.Lighter(0.08f), 0.3, 1.3, 3)
+                .Block((0, -0.2, 0), (2.4, 1.1, 0.8), LeafDark, 0.2);
+            foreach (var x in new[] { -0.85, -0.28, 0.28, 0.85 })
+                leaves.Ball((x, 0.68, 0), (0.52, 0.58, 0.52), LeafDark);
+        },
+        Footprint.Box(2.6, 1.2, 0.9)
+    );
 
     public static readonly Prop Rock = new(
         m => Stones(m, 1).Ball((0, 0.12, 0), (0.48, 0.38, 0.4), Stone, 0).Ball((0.48, 0.04, 0.2), 0.2, Stone, 0),

@@ -35,7 +35,12 @@ public readonly record struct Footprint(Vector3 Size, bool IsRound)
 
     public Collider ToCollider() =>
         IsRound
-            ? new CapsuleCollider { Center = Vector3.UnitY * Size.Y / 2, Radius = Size.X / 2, Height = Size.Y }
+            ? new CapsuleCollider
+            {
+                Center = Vector3.UnitY * Size.Y / 2,
+                Radius = Size.X / 2,
+                Height = Size.Y,
+            }
             : new BoxCollider { Center = Vector3.UnitY * Size.Y / 2, Size = Size };
 
     public static Footprint Box(double width, double height, double depth) => new((Xyz)(width, height, depth), false);

@@ -102,22 +102,19 @@ public static class Trees
         new(
             m =>
             {
-                m.Cylinder(0, 0.24, 1, Bark, 6, 0.18);
+                m.Cylinder(0, 0.24, 1.4, Bark, 6, 0.18);
                 for (var tier = 0; tier < tiers; tier++)
                 {
                     var radius = 0.62 + 0.33 * (tiers - 1 - tier);
                     var skirt = Array.ConvertAll(Outline.Star(7, radius, radius * 0.8), p =>
                         p.OnGround(0.9 * (radius * 0.8 - p.Vector.Length()))
                     );
-                    m.At(0, 0.9 + 0.88 * tier, 0)
+                    m.At(0, 1.2 + 0.84 * tier, 0)
                         .Turned(tier * 25)
                         .Mottled(0.04)
                         .Fading(needles.Darker(0.25f), 0.1, 1.9)
                         .Loft(
-                            [
-                                skirt,
-                                Solids.Circle((0, 1.6, 0), 0, skirt.Length),
-                            ],
+                            [skirt, Solids.Circle((0, 1.6, 0), 0, skirt.Length)],
                             Color.Lerp(needles, LeafLight, 0.1f + 0.05f * tier),
                             capped: false
                         );
