@@ -20,4 +20,13 @@ public sealed class Decoration
     public Texture? textureRouge;
     public Texture? textureJaune;
     public bool estMurale;
+
+    public Sprite? Icone(char couleur) =>
+        couleur switch
+        {
+            'v' => iconeJaune,
+            'r' => iconeRouge,
+            'b' => iconeBleu,
+            _ => iconeNormale,
+        };
 }

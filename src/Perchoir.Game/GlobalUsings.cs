@@ -1,0 +1,2 @@
+global using Perchoir.gameplay;
+global using Perchoir.UI;

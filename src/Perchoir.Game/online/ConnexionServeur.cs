@@ -1,0 +1,194 @@
+using System.Text.RegularExpressions;
+
+namespace Perchoir.gameplay;
+
+/// <summary>
+/// The client of the web service. Each request is a routine that shows its own error popup and, since several may be in
+/// flight, hands its own reply (null when none came) to the caller's <see cref="Suite"/>.
+/// </summary>
+public sealed partial class ConnexionServeur : Component
+{
+    private const int PortraitSize = 250;
+
+    public string urlServeur = "";
+    public string urlJoueurInscription = "";
+    public string urlJoueurApercu = "";
+    public string urlJoueurEtat = "";
+    public string urlRecompenseEnvoyer = "";
+    public string urlRecompenseReclamer = "";
+    public string urlRecompenseVoir = "";
+    public string urlAmisListe = "";
+    public string urlAmisAjout = "";
+    public string urlAmiDon = "";
+    public string urlAmiRecevoirListeDon = "";
+    public string urlAmiDonUtilisation = "";
+
+    public delegate void Suite(Reponce? reponce);
+
+    public Joueur? JoueurCharger { get; private set; }
+
+    public Recompense[] RecompencesRecu { get; private set; } = [];
+
+    /// <summary>The reply of whichever request ended last.</summary>
+    public Reponce? Reponce { get; private set; }
+
+    public Joueur[] ListeAmi { get; set; } = [];
+
+    public ListeDons[] ListeDonsJoueur { get; set; } = [];
+
+    public Dictionary<int, List<ItemQuantite>> MapDons { get; set; } = [];
+
+    public PopupManager PopupManager
+    {
+        get => field ?? GameManager.Instance.popupManager;
+        set;
+    }
+
+    public static string obtenirMessageErreur(string? codeErreur) =>
+        codeErreur switch
+        {
+            CodeErreur.CodeInvalide or CodeErreur.CodeAmiInvalide => CleeTraduction.messageErreurCodeInvalide,
+            CodeErreur.PasConnexion => CleeTraduction.messageErreurInternet,
+            CodeErreur.amiNonValide => CleeTraduction.messageErreurAmiNonValide,
+            CodeErreur.dejaAmi => CleeTraduction.messageErreurDejaAmi,
+            _ => CleeTraduction.messageErreurServeur,
+        };
+
+    public IEnumerator<Wait> joueurInscription(string pseudo, string avatar, Sprite? image, Apercu apercu, Suite? suite = null) =>
+        requete(urlJoueurInscription, [("pseudo", pseudo), ("avatar", avatar), ("image", Encode(image)), ("apercu", RecordJson.Write(apercu))], KeepPlayer + suite);
+
+    public IEnumerator<Wait> updateJoueur(string cookie, string apercu, string? pseudo, Sprite? image)
+    {
+        List<(string, string)> fields = [("cookie", cookie), ("apercu", apercu)];
+        if (!string.IsNullOrEmpty(pseudo))
+            fields.Add(("pseudo", pseudo));
+        if (image is not null)
+            fields.Add(("image", Encode(image)));
+        return requete(urlJoueurApercu, fields, KeepPlayer);
+    }
+
+    public IEnumerator<Wait> joueurEtat(string codeajout) => requete(urlJoueurEtat, [("codeajout", codeajout)], KeepPlayer);
+
+    public IEnumerator<Wait> amiAjout(string cookie, string codeajout, Suite? suite = null) =>
+        requete(urlAmisAjout, [("cookie", cookie), ("codeajout", codeajout)], suite);
+
+    public IEnumerator<Wait> amiListe(string cookie, Suite? suite = null)
+    {
+        ListeAmi = [];
+        yield return Wait.For(requete(urlAmisListe, [("cookie", cookie)], KeepFriends + suite));
+    }
+
+    public IEnumerator<Wait> amiDon(string codeAjout, string jsonListeItem, string idJoueurActuel, Suite? suite = null)
+    {
+        return requete(urlAmiDon, [("cookie", idJoueurActuel), ("codeajout", codeAjout), ("ressource", jsonListeItem)], KeepWait + suite);
+
+        void KeepWait(Reponce? reponce)
+        {
+            foreach (var ami in ListeAmi.Where(ami => ami.codeajout == codeAjout))
+                ami.tempsDons = reponce?.tempsDons ?? ami.tempsDons;
+        }
+    }
+
+    public IEnumerator<Wait> amiUtilisationDon(int idDons)
+    {
+        Log.Info("amiUtilisationDon");
+        yield return Wait.For(requete(urlAmiDonUtilisation, [("id_dons", NumberText.Of(idDons))], null));
+    }
+
+    public IEnumerator<Wait> recevoirDon(string cookie, Suite? suite = null)
+    {
+        MapDons = [];
+        yield return Wait.For(requete(urlAmiRecevoirListeDon, [("cookie", cookie)], KeepGifts + suite));
+    }
+
+    public IEnumerator<Wait> recompenceReclamer(string code, Suite? suite = null)
+    {
+        RecompencesRecu = [];
+        yield return Wait.For(requete(urlRecompenseReclamer, [("code", code)], KeepRewards + suite));
+    }
+
+    public IEnumerator<Wait> recompenseVoir(string code)
+    {
+        RecompencesRecu = [];
+        Suite log = reponce => Log.Info(reponce?.recompense?.recompense ?? "");
+        yield return Wait.For(requete(urlRecompenseVoir, [("code", code)], log + KeepRewards));
+    }
+
+    public IEnumerator<Wait> recompenceEnvoyer() => requete(urlRecompenseEnvoyer, [("recompense", "109")], null);
+
+    private IEnumerator<Wait> requete(string path, List<(string, string)> fields, Suite? suite)
+    {
+        Reponce = null;
+        var exchange = Http.Post(urlServeur + path, fields);
+        yield return Wait.For(exchange);
+
+        var reponce = Read(exchange);
+        if (reponce is not null)
+            yield return Wait.Frame;
+        Reponce = reponce;
+        suite?.Invoke(reponce);
+    }
+
+    private Reponce? Read(HttpExchange exchange)
+    {
+        // A reply that did come is kept, should the network have dropped since: it may hold a cookie or a reward.
+        if (!exchange.Succeeded && !Http.IsNetworkReachable)
+        {
+            ShowError(CodeErreur.PasConnexion);
+            return null;
+        }
+        if (!exchange.Succeeded || !RecordJson.TryRead<Reponce>(exchange.Text, out var reponce))
+        {
+            ShowError(CodeErreur.messageErreurServeur);
+            Log.Info(NumberText.Of(exchange.Status));
+            Log.Info(Mask(exchange.Failure ?? exchange.Text));
+            return null;
+        }
+
+        Log.Info(Mask(exchange.Text));
+        if (!reponce.succes)
+        {
+            Log.Error(Mask($"erreur:{{ {reponce.erreur} }} message:{{ {reponce.message} }}stack:{{ {reponce.stack} }}dump:{{{exchange.Text}}}"));
+            ShowError(reponce.erreur);
+        }
+        return reponce;
+    }
+
+    private void ShowError(string? code) => PopupManager.afficherPopupContrainte(-1, obtenirMessageErreur(code));
+
+    private void KeepPlayer(Reponce? reponce) => JoueurCharger = reponce?.joueur ?? JoueurCharger;
+
+    private void KeepGifts(Reponce? reponce) => ListeDonsJoueur = reponce?.dons ?? ListeDonsJoueur;
+
+    private void KeepRewards(Reponce? reponce) =>
+        RecompencesRecu = RecordJson.TryRead<ListeRecompenses>(reponce?.recompense?.recompense, out var liste) ? liste.recompense : [];
+
+    private void KeepFriends(Reponce? reponce)
+    {
+        Reponce = reponce ?? new Reponce { erreur = "erreur.connexion" };
+        ListeAmi = reponce?.amis ?? [];
+        foreach (var ami in ListeAmi.Where(ami => ami.codeajout is not null))
+        {
+            ami.texture = Decode(ami.image) ?? Texture.Paint(PortraitSize, PortraitSize, _ => { });
+            Log.Info(ami.tempsDons ?? "");
+        }
+    }
+
+    private static string Encode(Sprite? image) => image is null ? "" : Convert.ToBase64String(image.Rasterize().ToPng());
+
+    private static Texture? Decode(string? base64)
+    {
+        var png = new byte[base64?.Length ?? 0];
+        return Convert.TryFromBase64String(base64 ?? "", png, out var length) ? Texture.FromPng(png.AsSpan(0, length)) : null;
+    }
+
+    /// <summary>Hides every cookie in a text bound for the log, also where a service echoes ours outside its key.</summary>
+    private string Mask(string text)
+    {
+        var own = Node.Get<Donnees.Donnees>()?.CookieJoueur ?? "";
+        return CookieValue().Replace(own == "" ? text : text.Replace(own, "***"), "***");
+    }
+
+    [GeneratedRegex("""(?<=cookie\\*"\s*:\s*\\*")[^"]*""", RegexOptions.IgnoreCase)]
+    private static partial Regex CookieValue();
+}

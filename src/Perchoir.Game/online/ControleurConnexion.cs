@@ -1,0 +1,214 @@
+namespace Perchoir.gameplay;
+
+/// <summary>
+/// The online features: registration, friends, gifts, reward codes and visits. What the service does only once (a new
+/// account, a spent code, a gift) runs on the popup manager, so that closing the asking popup cannot lose its result.
+/// </summary>
+public sealed class ControleurConnexion
+{
+    private const float SecondsBetweenGiftFetches = 60;
+    private const float SecondsBetweenSummaries = 300;
+
+    private readonly ConnexionServeur connexion;
+    private readonly ItemManager itemManager;
+    private readonly PopupManager popupManager;
+    private readonly UIManager uiManager;
+    private Routine? registration;
+
+    public ControleurConnexion(ConnexionServeur connexion, ItemManager itemManager, Donnees.Donnees donnees, PopupManager popupManager, UIManager uiManager)
+    {
+        (this.connexion, this.itemManager, Donnees) = (connexion, itemManager, donnees);
+        (this.popupManager, this.uiManager) = (popupManager, uiManager);
+        if (GameManager.InstanceOrNull is null)
+            return;
+        popupManager.StartRoutine(mettreAJourServeur());
+        popupManager.StartRoutine(mettreAjourApercu());
+    }
+
+    public Donnees.Donnees Donnees { get; set; }
+
+    private string Cookie => Donnees.CookieJoueur;
+
+    private bool IsOnline => Cookie != "" && Http.IsNetworkReachable;
+
+    public Joueur? getJoueurRecu() => connexion.JoueurCharger;
+
+    public Recompense[] getRecompenceRecu() => connexion.RecompencesRecu;
+
+    public Joueur[] getListeAmisRecu() => connexion.ListeAmi;
+
+    public IEnumerator<Wait> reclamerRecompence(string code) =>
+        ToItsEnd(
+            uiManager.uiCourrant?.Node,
+            connexion.recompenceReclamer(
+                string.Concat(code.Split(' ').Take(2)),
+                reponce =>
+                {
+                    if (reponce is { succes: true } && connexion.RecompencesRecu.Length > 0)
+                        itemManager.reclamerItems(connexion.RecompencesRecu);
+                }
+            )
+        );
+
+    public IEnumerator<Wait> envoyerDon(string codeAjout, PopupListeAmis popupOuvert)
+    {
+        Log.Info("envoyerDon " + codeAjout);
+        var gift = new ListeItemQuantiteeString { ressource = [.. TirageDon.Tirer(itemManager.getListItemJeu())] };
+        yield return Wait.Frame;
+        yield return Wait.For(ToItsEnd(popupOuvert.Node, connexion.amiDon(codeAjout, RecordJson.Write(gift), Cookie, ShowGift)));
+
+        void ShowGift(Reponce? reponce)
+        {
+            if (reponce is { succes: true })
+                popupManager.afficherPopupEchangeRecoiArticle([.. EntriesOf(gift)], CleeTraduction.messageEnvoiDon, false, null);
+        }
+    }
+
+    public IEnumerator<Wait> utiliserDon(int idDons)
+    {
+        Log.Info("utiliserDon");
+        yield return Wait.For(connexion.amiUtilisationDon(idDons));
+    }
+
+    /// <summary>Shows the player's friend code, registering first if need be. A second call joins the one under way.</summary>
+    public IEnumerator<Wait> inscription()
+    {
+        if (registration is not { IsDone: false })
+            registration = popupManager.StartRoutine(RegisterAndShowCode());
+        yield return Wait.For(registration);
+    }
+
+    public IEnumerator<Wait> ajout(string codeAjout, PopupListeAmis popupListeAmis)
+    {
+        if (Cookie == "")
+            yield return Wait.For(inscription());
+        if (Cookie == "")
+            yield break;
+        yield return Wait.For(ToItsEnd(popupListeAmis.Node, connexion.amiAjout(Cookie, codeAjout, Reload)));
+
+        void Reload(Reponce? reponce)
+        {
+            if (reponce is { succes: true })
+                popupListeAmis.StartRoutine(afficherListeAmis(popupListeAmis));
+        }
+    }
+
+    public IEnumerator<Wait> afficherListeAmis(PopupListeAmis popupListeAmis)
+    {
+        if (Cookie != "")
+            yield return Wait.For(WithSpinner(popupListeAmis.Node, connexion.amiListe(Cookie, Show)));
+
+        void Show(Reponce? reponce)
+        {
+            if (reponce is { succes: true })
+                popupListeAmis.afficher(connexion.ListeAmi);
+            else
+                popupListeAmis.desactiverAjouterMontrer();
+        }
+    }
+
+    public void visiterCabane(Donnees.DonneesCabane donneesCabane, Apercu apercu, Joueur joueur)
+    {
+        var node = Scenes.Root.AddChild("information visite");
+        node.Tag = Tags.InfoVisite;
+        Scenes.Keep(node);
+        node.Add(
+            new InformationVisite
+            {
+                DonneesCabane = donneesCabane,
+                DonneesInventaire = apercu.inventaire,
+                PortraitJoueur = joueur.texture is null ? null : Sprite.Of("portrait", joueur.texture),
+                NomScenePrecedante = Scenes.CurrentName,
+                Joueur = joueur,
+            }
+        );
+        Scenes.Load(SceneNames.VisiteCabane);
+    }
+
+    private IEnumerator<Wait> mettreAJourServeur()
+    {
+        while (true)
+        {
+            if (IsOnline)
+                yield return Wait.For(connexion.recevoirDon(Cookie, DeliverGifts));
+            yield return Wait.Seconds(SecondsBetweenGiftFetches);
+        }
+    }
+
+    private IEnumerator<Wait> mettreAjourApercu()
+    {
+        var lastSent = "";
+        while (true)
+        {
+            if (IsOnline && RecordJson.Write(new Apercu(Donnees.inventaire, Donnees.cabanes)) is var summary && summary != lastSent)
+            {
+                lastSent = summary;
+                popupManager.StartRoutine(connexion.updateJoueur(Cookie, summary, "", null));
+            }
+            yield return Wait.RealSeconds(SecondsBetweenSummaries);
+        }
+    }
+
+    private void DeliverGifts(Reponce? reponce)
+    {
+        if (reponce is not { succes: true, dons: { } dons })
+            return;
+        var delivered = Persistant.Obtenir<DonsLivres>().Ids;
+        foreach (var don in dons)
+        {
+            var entries = RecordJson.TryRead<ListeItemQuantiteeString>(don.ressource, out var gift) ? EntriesOf(gift) : [];
+            connexion.MapDons[don.id] = entries;
+            // A gift is listed again for as long as the notice of its use has not reached the service.
+            if (delivered.Add(don.id))
+                itemManager.ajouterPaquerMarcher(entries, don.id);
+            popupManager.StartRoutine(utiliserDon(don.id));
+        }
+    }
+
+    private List<ItemQuantite> EntriesOf(ListeItemQuantiteeString gift) =>
+        [.. from line in gift.ressource let item = itemManager.getItemConnu(line.idItem) where item is not null select new ItemQuantite(item, line.qte)];
+
+    private IEnumerator<Wait> RegisterAndShowCode()
+    {
+        if (Cookie == "" && GameManager.InstanceOrNull is { } game)
+            yield return Wait.For(
+                connexion.joueurInscription(
+                    game.getNomPersonnage(Enfants.Avatar),
+                    RecordJson.Write(Donnees.avatar),
+                    game.getEnfantParId(Enfants.Avatar)?.Icone,
+                    new Apercu(Donnees.inventaire, Donnees.cabanes),
+                    KeepIdentity
+                )
+            );
+        popupManager.afficherPopupAmisMontrerCode(Donnees.Codeajout);
+    }
+
+    private void KeepIdentity(Reponce? reponce)
+    {
+        if (reponce is { succes: true, joueur: { cookie: { Length: > 0 } cookie } joueur })
+            (Donnees.CookieJoueur, Donnees.Codeajout) = (cookie, joueur.codeajout ?? "");
+    }
+
+    private IEnumerator<Wait> ToItsEnd(Node? spinnerParent, IEnumerator<Wait> request)
+    {
+        yield return Wait.For(popupManager.StartRoutine(WithSpinner(spinnerParent, request)));
+    }
+
+    private IEnumerator<Wait> WithSpinner(Node? parent, IEnumerator<Wait> request)
+    {
+        var spinner = parent.Exists() ? uiManager.ProgressLoading.Instantiate(parent) : null;
+        try
+        {
+            yield return Wait.For(request);
+        }
+        finally
+        {
+            spinner?.Destroy();
+        }
+    }
+
+    private sealed class DonsLivres : Component
+    {
+        public HashSet<int> Ids { get; } = [];
+    }
+}

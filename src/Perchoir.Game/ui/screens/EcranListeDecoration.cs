@@ -1,0 +1,48 @@
+namespace Perchoir.UI;
+
+/// <summary>The shed's wall and floor decorations.</summary>
+public sealed class EcranListeDecoration() : EcranCouleurs(idUI.LISTE_DECORATION, CouleurNormale)
+{
+    private const char CouleurNormale = 'w';
+
+    public List<Button> listeBtnDecoration = [];
+
+    protected override List<Button> Modeles => listeBtnDecoration;
+
+    protected override Color Teinte(char couleur) =>
+        couleur switch
+        {
+            'v' => BoutonDecoration.Jaune,
+            'r' => BoutonDecoration.Rouge,
+            'b' => BoutonDecoration.Bleu,
+            _ => Color.White,
+        };
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        foreach (var bouton in listeBtnDecoration)
+            bouton.Clicked += () => OuvrirFiche(bouton.Node.Require<BoutonDecoration>().Decoration);
+    }
+
+    /// <summary>The selection is what highlights the chosen colour, and any press takes it away.</summary>
+    protected override void OnFrame()
+    {
+        foreach (var bouton in listeBtnCouleur)
+            if (bouton.Node.Name is [var lettre] && lettre == couleurChoisi)
+                Widgets.Selected = bouton.Node;
+    }
+
+    private void OuvrirFiche(GameDesign.Decoration decoration)
+    {
+        if (gameManager.getEnfantSelectionner() is not { } enfant)
+            return;
+        var offre = new OffreDecoration(decoration, decoration.couleurNormaleSeulement ? CouleurNormale : couleurChoisi);
+        Ecouter(offre.OuvrirFiche(enfant, confirmation: false), reponse =>
+        {
+            couleurChoisi = offre.Couleur;
+            if (reponse is Reponse.Oui or Reponse.Skip)
+                enfant.selectBuildSpotDecoration(decoration, offre.Couleur, offre.DoitSkip(reponse));
+        });
+    }
+}

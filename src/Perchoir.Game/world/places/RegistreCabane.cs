@@ -1,0 +1,37 @@
+namespace Perchoir.gameplay;
+
+/// <summary>Writes what is placed in one treehouse into the saved game.</summary>
+internal sealed class RegistreCabane(GameManager game, string idCabane)
+{
+    private const string FamilleEtabli = nameof(Meubles.Etabli);
+    private const string FamilleCuisine = nameof(Meubles.Cuisine);
+
+    private readonly Donnees.DonneesCabane cabane = game.donnees.cabanes.GetAll().Last(cabane => cabane.Id == idCabane);
+
+    public void Ajouter(Meuble meuble, float x, float z, Quaternion rotation)
+    {
+        var (famille, etage) =
+            meuble.Id.Contains(FamilleEtabli) ? (FamilleEtabli, 1)
+            : meuble.Id.Contains(FamilleCuisine) ? (FamilleCuisine, game.getMeubleById(FamilleCuisine)!.Etage)
+            : (null, meuble.Etage);
+
+        // A workbench or a kitchen keeps one record through its upgrades, and with it the effects of every tier.
+        var precedents = cabane.Meubles.FindAll(ancien => famille is not null && ancien.Id.Contains(famille));
+        foreach (var ancien in precedents)
+        {
+            (ancien.Id, ancien.X, ancien.Z, ancien.Rotation, ancien.Etage) = (meuble.Id, x, z, rotation, etage);
+            ancien.MeubleEffets.Add(meuble.Effet);
+        }
+        if (precedents.Count == 0)
+            cabane.setMeuble(new Donnees.DonneesMeuble(meuble.Id, x, z, rotation, etage, meuble.Effet));
+
+        game.donnees.inventaire.EspaceMaxInventaire += meuble.EspaceInventaireAjouter;
+        game.donnees.Modified();
+    }
+
+    public void Ajouter(Donnees.DonneeDecorationMeuble decoration)
+    {
+        cabane.setDecoration(decoration);
+        game.donnees.listeDecorations.add(new Donnees.DonneeDecorations($"{decoration.Id}_{decoration.Couleur}"));
+    }
+}
