@@ -32,7 +32,9 @@ public sealed class FanView : View
     public override void Submit(List<DrawItem> items, Quaternion cameraRotation)
     {
         if (Fill > 0 && Size > 0)
-            items.Add(new DrawItem(mesh ??= Build(), material, Matrix4x4.CreateScale(Size / 2) * Node.LocalToWorld, Shadow));
+            items.Add(
+                new DrawItem(mesh ??= Build(), material, Matrix4x4.CreateScale(Size / 2) * Node.LocalToWorld, Shadow)
+            );
     }
 
     private Mesh Build()
@@ -46,7 +48,13 @@ public sealed class FanView : View
             for (var ring = 0; ring < Rings.Length; ring++)
             {
                 var (here, before) = (vertices.Count, vertices.Count - Rings.Length);
-                vertices.Add(new Vertex(new Vector3(sin, 0, cos) * Rings[ring].Radius, Vector3.UnitY, new Color(1, 1, 1, Rings[ring].Alpha)));
+                vertices.Add(
+                    new Vertex(
+                        new Vector3(sin, 0, cos) * Rings[ring].Radius,
+                        Vector3.UnitY,
+                        new Color(1, 1, 1, Rings[ring].Alpha)
+                    )
+                );
                 if (spoke > 0 && ring > 0)
                     indices.AddRange([before - 1, before, here, before - 1, here, here - 1]);
             }

@@ -50,7 +50,8 @@ public sealed class AudioManager : Component
 
     public void areterAdulteAlerte() => jouerMusiqueDe(GameManager.InstanceOrNull?.cameraManager.Lieu);
 
-    public void jouerMusiqueDe(Lieu? lieu) => ChangeMusic(lieu is CabaneLieu ? Clips?.musiqueCabane : Clips?.musiqueTerrain);
+    public void jouerMusiqueDe(Lieu? lieu) =>
+        ChangeMusic(lieu is CabaneLieu ? Clips?.musiqueCabane : Clips?.musiqueTerrain);
 
     public void areterMusique() => FonduMusique.Vers(null);
 
@@ -108,11 +109,13 @@ public sealed class AudioManager : Component
 
     protected override void OnDestroy() => suivreCamera(null);
 
-    private static void PlayOnce(AudioSource source, string? adresse) => source.PlayOneShot(Resources.Load<AudioClip>(adresse));
+    private static void PlayOnce(AudioSource source, string? adresse) =>
+        source.PlayOneShot(Resources.Load<AudioClip>(adresse));
 
     private void ChangeMusic(string? adresse)
     {
-        var busyOrSame = sourceMusique.Clip is { } playing && (sourceMusique.Volume != 1 || playing.Name == getNom(adresse ?? ""));
+        var busyOrSame =
+            sourceMusique.Clip is { } playing && (sourceMusique.Volume != 1 || playing.Name == getNom(adresse ?? ""));
         if (adresse is not null && !busyOrSame)
             FonduMusique.Vers(adresse);
     }
@@ -131,7 +134,10 @@ public sealed class AudioManager : Component
         var adresse = choices[Dice.Next(choices.Length)];
         var isDrawn = ambiance is EnumTypeAmbiance.Foret or EnumTypeAmbiance.Riviere;
 
-        if (FonduAmbiance.EnCours || (sourceAmbiance.IsPlaying && (isDrawn || sourceAmbiance.Clip?.Name != getNom(adresse))))
+        if (
+            FonduAmbiance.EnCours
+            || (sourceAmbiance.IsPlaying && (isDrawn || sourceAmbiance.Clip?.Name != getNom(adresse)))
+        )
             FonduAmbiance.Vers(adresse);
         else
             sourceAmbiance.Clip = Resources.Load<AudioClip>(adresse);

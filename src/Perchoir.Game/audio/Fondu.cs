@@ -50,7 +50,8 @@ internal sealed class Fondu(Component owner, AudioSource source, float secondsEa
         while (source.Volume != to)
         {
             var step = Clock.Delta * restingVolume / secondsEachWay;
-            source.Volume = source.Volume < to ? Math.Min(source.Volume + step, to) : Math.Max(source.Volume - step, to);
+            source.Volume =
+                source.Volume < to ? Math.Min(source.Volume + step, to) : Math.Max(source.Volume - step, to);
             yield return Wait.Frame;
         }
     }

@@ -19,8 +19,18 @@ public sealed class AvatarManager : Component
     /// <summary>The start of every material's path, which goes on with the sex's entry of <see cref="sousDossier"/>.</summary>
     public string racine = "";
     public string[] sousDossier = [];
-    public Template[] basG = [], milieuG = [], teteG = [], cheveuG = [], yeuxG = [], sourcilG = [];
-    public Template[] basF = [], milieuF = [], teteF = [], cheveuF = [], yeuxF = [], sourcilF = [];
+    public Template[] basG = [],
+        milieuG = [],
+        teteG = [],
+        cheveuG = [],
+        yeuxG = [],
+        sourcilG = [];
+    public Template[] basF = [],
+        milieuF = [],
+        teteF = [],
+        cheveuF = [],
+        yeuxF = [],
+        sourcilF = [];
     public Node? positionAvatarGarcon;
     public Node? positionAvatarFille;
 
@@ -30,11 +40,69 @@ public sealed class AvatarManager : Component
 
     public Node Avatar(int sexe) => sexe == Sexe.Garcon ? AvatarGarcon : AvatarFille;
 
-    public IEnumerator<Wait> genererAvatarGarcon(int idTete, int idYeux, int idCheveu, int idMillieu, int idBas, int idSourcil, int couleurPeau, int couleurCheveux, int couleurYeux, int couleurMilleu, int couleurBas, bool supprimerFille) =>
-        genererAvatar(Sexe.Garcon, [idTete + 1, idYeux + 1, idCheveu + 1, idMillieu + 1, idBas + 1, idSourcil + 1, couleurPeau, couleurCheveux, couleurYeux, couleurMilleu, couleurBas], supprimerFille);
+    public IEnumerator<Wait> genererAvatarGarcon(
+        int idTete,
+        int idYeux,
+        int idCheveu,
+        int idMillieu,
+        int idBas,
+        int idSourcil,
+        int couleurPeau,
+        int couleurCheveux,
+        int couleurYeux,
+        int couleurMilleu,
+        int couleurBas,
+        bool supprimerFille
+    ) =>
+        genererAvatar(
+            Sexe.Garcon,
+            [
+                idTete + 1,
+                idYeux + 1,
+                idCheveu + 1,
+                idMillieu + 1,
+                idBas + 1,
+                idSourcil + 1,
+                couleurPeau,
+                couleurCheveux,
+                couleurYeux,
+                couleurMilleu,
+                couleurBas,
+            ],
+            supprimerFille
+        );
 
-    public IEnumerator<Wait> genererAvatarFille(int idTete, int idYeux, int idCheveu, int idMillieu, int idBas, int idSourcil, int couleurPeau, int couleurCheveux, int couleurYeux, int couleurMilleu, int couleurBas, bool supprimerGarcon) =>
-        genererAvatar(Sexe.Fille, [idTete + 1, idYeux + 1, idCheveu + 1, idMillieu + 1, idBas + 1, idSourcil + 1, couleurPeau, couleurCheveux, couleurYeux, couleurMilleu, couleurBas], supprimerGarcon);
+    public IEnumerator<Wait> genererAvatarFille(
+        int idTete,
+        int idYeux,
+        int idCheveu,
+        int idMillieu,
+        int idBas,
+        int idSourcil,
+        int couleurPeau,
+        int couleurCheveux,
+        int couleurYeux,
+        int couleurMilleu,
+        int couleurBas,
+        bool supprimerGarcon
+    ) =>
+        genererAvatar(
+            Sexe.Fille,
+            [
+                idTete + 1,
+                idYeux + 1,
+                idCheveu + 1,
+                idMillieu + 1,
+                idBas + 1,
+                idSourcil + 1,
+                couleurPeau,
+                couleurCheveux,
+                couleurYeux,
+                couleurMilleu,
+                couleurBas,
+            ],
+            supprimerGarcon
+        );
 
     /// <param name="choix">Indexed by <see cref="PartieCorp"/>, as the saved game keeps them.</param>
     /// <param name="supprimerAutre">In the game, the other avatar goes, and this builder too once its work is done.</param>
@@ -59,7 +127,8 @@ public sealed class AvatarManager : Component
         if (sexe is not (Sexe.Garcon or Sexe.Fille))
             return choix;
         for (var slot = 0; slot < NombreChoix; slot++)
-            choix[slot] = 1 + Dice.Next(slot < NombreMorceaux ? Templates(sexe, (PartieCorp)slot).Length : RandomColours);
+            choix[slot] =
+                1 + Dice.Next(slot < NombreMorceaux ? Templates(sexe, (PartieCorp)slot).Length : RandomColours);
         StartRoutine(genererAvatar(sexe, choix, supprimerAutre: false));
         return choix;
     }
@@ -78,7 +147,10 @@ public sealed class AvatarManager : Component
         view.Materials =
         [
             .. view.Materials.Select(material =>
-                material is null ? null : Resources.Load<Material>(obtenirAdresseTexture(material.Name, sexe, couleur, couleurPeau)) ?? material
+                material is null
+                    ? null
+                    : Resources.Load<Material>(obtenirAdresseTexture(material.Name, sexe, couleur, couleurPeau))
+                        ?? material
             ),
         ];
     }
@@ -137,7 +209,8 @@ public sealed class AvatarManager : Component
     }
 
     // The skeleton comes before the parts among the avatar's children, so it is never a part's own bone that is found.
-    private static Node? trouverBoneDansSource(Node? bone, Node avatar) => bone is null ? null : avatar.Descendant(bone.Name);
+    private static Node? trouverBoneDansSource(Node? bone, Node avatar) =>
+        bone is null ? null : avatar.Descendant(bone.Name);
 
     private string obtenirAdresseTexture(string instanceName, int sexe, int couleur, int peau)
     {

@@ -107,7 +107,9 @@ public sealed class ManagerCreationPersonnage : Component
         page.eventAvatarCouleurPartieModifier += couleurMorceauModifier;
         page.eventAvatarCouleurModifier += couleurPeauModifier;
         page.eventRandomAvatar += randomAvatar;
-        page.ajusterBtnNavigation(Enum.GetValues<idCreation>().ToDictionary(other => other, other => NavigationState(other, idUI)));
+        page.ajusterBtnNavigation(
+            Enum.GetValues<idCreation>().ToDictionary(other => other, other => NavigationState(other, idUI))
+        );
         listePageVisiter.Add(idUI);
         Fill(page);
         deciderPositionCamera(idUI);
@@ -135,7 +137,11 @@ public sealed class ManagerCreationPersonnage : Component
                 cheveux.setQuatriemeChoix(choixSexe == Sexe.Garcon);
                 break;
             case EcranCreationBackground fond:
-                (fond.AdresseMaterielBg, fond.BackGroundMod, fond.BackGroundPhoto) = (addresseMaterielsBG, backGroundMod, backGroundPhoto);
+                (fond.AdresseMaterielBg, fond.BackGroundMod, fond.BackGroundPhoto) = (
+                    addresseMaterielsBG,
+                    backGroundMod,
+                    backGroundPhoto
+                );
                 break;
         }
     }

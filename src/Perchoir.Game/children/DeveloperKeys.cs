@@ -27,8 +27,10 @@ internal static class DeveloperKeys
     {
         game.ajouterAInventaire(
             from item in game.itemManager.getListItemJeu()
-            where !item.EstItemMission && Enums.ByName<Items>(item.Id) is not (null or Items.aucun or Items.superMonnaie)
-            select new ItemQuantite(item, ItemsGiven));
+            where
+                !item.EstItemMission && Enums.ByName<Items>(item.Id) is not (null or Items.aucun or Items.superMonnaie)
+            select new ItemQuantite(item, ItemsGiven)
+        );
         game.donnees.inventaire.EspaceMaxInventaire += RoomGiven;
     }
 }

@@ -56,11 +56,31 @@ public sealed class Enfant : Component
     public Node SelectedGr => field ??= Node.GetBelow<SpriteView>(includeInactive: true)!.Node;
 
     // A visit has no game manager, and hands these in.
-    public UIManager UiManager { get => field ??= GameManager.Instance.uiManager; set; }
-    public PopupManager PopupManager { get => field ??= GameManager.Instance.popupManager; set; }
-    public CameraManager CameraManager { get => field ??= GameManager.Instance.cameraManager; set; }
-    public Donnees.Donnees Donnees { get => field ??= GameManager.Instance.donnees; set; }
-    public EnfantManager EnfantManager { get => field ??= GameManager.Instance.enfantManager; set; }
+    public UIManager UiManager
+    {
+        get => field ??= GameManager.Instance.uiManager;
+        set;
+    }
+    public PopupManager PopupManager
+    {
+        get => field ??= GameManager.Instance.popupManager;
+        set;
+    }
+    public CameraManager CameraManager
+    {
+        get => field ??= GameManager.Instance.cameraManager;
+        set;
+    }
+    public Donnees.Donnees Donnees
+    {
+        get => field ??= GameManager.Instance.donnees;
+        set;
+    }
+    public EnfantManager EnfantManager
+    {
+        get => field ??= GameManager.Instance.enfantManager;
+        set;
+    }
 
     /// <summary>Empty until the child joins the band.</summary>
     public Dictionary<Capacitee, Habileter> Habileter { get; set; } = [];
@@ -262,7 +282,11 @@ public sealed class Enfant : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == Layers.adulte && other.Node.GetAbove<Adulte>() is { } adulte && adulte.EnfantPoursuivit != this)
+        if (
+            other.Node.Layer == Layers.adulte
+            && other.Node.GetAbove<Adulte>() is { } adulte
+            && adulte.EnfantPoursuivit != this
+        )
             adulte.poursuivreEnfant(this);
     }
 
@@ -283,7 +307,8 @@ public sealed class Enfant : Component
 
     private Lieu? PlaceUnderfoot() => GameManager.InstanceOrNull?.lieuManager.verifierQuelLieuContient(Node.Position);
 
-    private void SayTired() => PopupManager.afficherPopupInformation(null, null, CleeTraduction.personnageFatiguerTexte);
+    private void SayTired() =>
+        PopupManager.afficherPopupInformation(null, null, CleeTraduction.personnageFatiguerTexte);
 
     private void BringCamera()
     {

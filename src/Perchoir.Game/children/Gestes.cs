@@ -44,7 +44,11 @@ public static class Gestes
             canne?.Get<Animator>()?.SetBool(EnPeche, false);
 
             do yield return Wait.Frame;
-            while (!IsStanding(animator) && animator.NormalizedTime < 1 && enfant.CameraManager.Affichage != DesactiveCamera.Mode.Geler);
+            while (
+                !IsStanding(animator)
+                && animator.NormalizedTime < 1
+                && enfant.CameraManager.Affichage != DesactiveCamera.Mode.Geler
+            );
 
             canne?.Destroy();
             if (enfant.CannneAPeche == canne)

@@ -14,7 +14,10 @@ public static class Marcheur
         {
             enfant.CheminCompleter = false;
             enfant.Agent.Destination = destination;
-            enfant.debuterMarche(destination, (int)(Vector3.Distance(enfant.Node.Position, destination) * SecondsPerMetre));
+            enfant.debuterMarche(
+                destination,
+                (int)(Vector3.Distance(enfant.Node.Position, destination) * SecondsPerMetre)
+            );
             enfant.Deplacement.setArrivee(new Position(destination, enfant.LieuActuel));
             enfant.changerEtat(new EnDeplacement(enfant));
             enfant.EstArriver = false;

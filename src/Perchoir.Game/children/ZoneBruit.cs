@@ -8,7 +8,8 @@ internal sealed class ZoneBruit(Enfant enfant)
     public Node? Zone => enfant.SelectedGr.Child(Enfant.nomObjetBruit);
 
     public float DistanceEntreeAdulte =>
-        (Zone?.Get<CapsuleCollider>()?.Radius ?? 0) * Camouflage / Habileter.TotalPlein - enfant.SelectedGr.LocalScale.X;
+        (Zone?.Get<CapsuleCollider>()?.Radius ?? 0) * Camouflage / Habileter.TotalPlein
+        - enfant.SelectedGr.LocalScale.X;
 
     private int Camouflage => enfant.getHabiliter(Capacitee.Camoufler)?.Total ?? 0;
 
@@ -21,10 +22,16 @@ internal sealed class ZoneBruit(Enfant enfant)
     }
 
     public void Redimensionner() =>
-        Zone?.LocalScale = new Vector3(enfant.scaleBruitMax - (enfant.scaleBruitMax - enfant.scaleBruitMin) * Camouflage / Habileter.TotalPlein);
+        Zone?.LocalScale = new Vector3(
+            enfant.scaleBruitMax - (enfant.scaleBruitMax - enfant.scaleBruitMin) * Camouflage / Habileter.TotalPlein
+        );
 
     public void Montrer(bool visible) => Zone?.Active = visible;
 
     public void MontrerSiAdultes() =>
-        Montrer(GameManager.InstanceOrNull is { } game && enfant.LieuActuel is { } lieu && game.adulteManager.getAdulteSurLieu(lieu.getId()).Count > 0);
+        Montrer(
+            GameManager.InstanceOrNull is { } game
+                && enfant.LieuActuel is { } lieu
+                && game.adulteManager.getAdulteSurLieu(lieu.getId()).Count > 0
+        );
 }

@@ -44,7 +44,8 @@ public sealed class GameManager : Component
     private bool enfantManagerEstCharger;
     private bool lieuManagerEstCharger;
 
-    public static GameManager Instance => InstanceOrNull ?? throw new InvalidOperationException("Aucun GameManager dans cette scène");
+    public static GameManager Instance =>
+        InstanceOrNull ?? throw new InvalidOperationException("Aucun GameManager dans cette scène");
 
     /// <summary>Null in the menu, during character creation and on a visit.</summary>
     public static GameManager? InstanceOrNull { get; private set; }
@@ -147,13 +148,20 @@ public sealed class GameManager : Component
     }
 
     private void chargerListMeublesStatic() =>
-        listMeubleJeu = [.. gameDesign.meubles.Select(row => new Meuble(row, itemManager.convertirTableauItemQuantiter(row.necessite)))];
+        listMeubleJeu = [
+            .. gameDesign.meubles.Select(row => new Meuble(
+                row,
+                itemManager.convertirTableauItemQuantiter(row.necessite)
+            )),
+        ];
 
     private void PrepareInventory()
     {
         if (isNouvellePartie)
         {
-            transactionManager.Credited([new ItemQuantite(itemManager.getItemParId(nameof(Items.monaie))!, StartingCoins)]);
+            transactionManager.Credited([
+                new ItemQuantite(itemManager.getItemParId(nameof(Items.monaie))!, StartingCoins),
+            ]);
             donnees.enregistrementDonneesSauver();
         }
         if (isNouvellePartie || donnees.inventaire.EspaceMaxInventaire == 0)
@@ -191,7 +199,11 @@ public sealed class GameManager : Component
 
         // After a restart the friends still see the old treehouse under the old name.
         if (isNouvellePartie && donnees.CookieJoueur != "")
-            UploadSummary(new Apercu(new(), new()), donnees.avatar.Nom, enfantManager.getEnfantParId(Enfants.Avatar)?.Icone);
+            UploadSummary(
+                new Apercu(new(), new()),
+                donnees.avatar.Nom,
+                enfantManager.getEnfantParId(Enfants.Avatar)?.Icone
+            );
         StartRoutine(InitCamera());
     }
 
@@ -227,7 +239,10 @@ public sealed class GameManager : Component
         if (enfant.EtageActif == 0)
             Log.Error("enfant selectionner est a l'exterieur de la carte dans la cabane");
         else
-            cameraManager.TeleportInstant(cabane.etages[enfant.EtageActif - 1].spawnCamera.Require<BoxCollider>(), enfant.Node);
+            cameraManager.TeleportInstant(
+                cabane.etages[enfant.EtageActif - 1].spawnCamera.Require<BoxCollider>(),
+                enfant.Node
+            );
     }
 
     private void SaveAndUploadSummary()
@@ -246,5 +261,7 @@ public sealed class GameManager : Component
     }
 
     private void UploadSummary(Apercu apercu, string pseudo, Sprite? image) =>
-        popupManager.StartRoutine(connexion.updateJoueur(donnees.CookieJoueur, RecordJson.Write(apercu), pseudo, image));
+        popupManager.StartRoutine(
+            connexion.updateJoueur(donnees.CookieJoueur, RecordJson.Write(apercu), pseudo, image)
+        );
 }

@@ -20,43 +20,55 @@ public static class GameServices
 
         public Enfant? verifierSiEnfantConstruit(string id) => game.enfantManager.verifierSiEnfantConstruit(id);
 
-        public bool getUtilisationlancePierreEnfantSelectionner() => game.enfantManager.Selection?.EnLancePierre ?? false;
+        public bool getUtilisationlancePierreEnfantSelectionner() =>
+            game.enfantManager.Selection?.EnLancePierre ?? false;
 
         public float getTempRestantLancePierre() => game.enfantManager.Selection?.TempCompleterLancePierre ?? 0;
 
-        public float getTempTotalCountDownLancePierreEnfantSelectionner() => game.enfantManager.Selection?.getCoolDownLancePierre() ?? 0;
+        public float getTempTotalCountDownLancePierreEnfantSelectionner() =>
+            game.enfantManager.Selection?.getCoolDownLancePierre() ?? 0;
 
         public Item? getItemParId(string id) => game.itemManager.getItemParId(id);
 
-        public List<ItemQuantite> getInventaire() => game.itemManager.convertirTableauItemDonnees(game.donnees.inventaire.items);
+        public List<ItemQuantite> getInventaire() =>
+            game.itemManager.convertirTableauItemDonnees(game.donnees.inventaire.items);
 
-        public List<ItemQuantite> getMarcher() => game.itemManager.convertirTableauItemDonnees(game.donnees.marcherCosme.items);
+        public List<ItemQuantite> getMarcher() =>
+            game.itemManager.convertirTableauItemDonnees(game.donnees.marcherCosme.items);
 
-        public ItemQuantite getSuperMonaie() => new(game.getItemParId(nameof(Items.superMonnaie))!, game.transactionManager.SuperMonaie);
+        public ItemQuantite getSuperMonaie() =>
+            new(game.getItemParId(nameof(Items.superMonnaie))!, game.transactionManager.SuperMonaie);
 
         public bool verifierSiInventaireContient(string id) => game.itemManager.verifierSiInventaireContient(id);
 
-        public bool verifierSiPlaceInventaire(IEnumerable<ItemQuantite> liste) => game.itemManager.verifierSiPlaceInventaire(liste);
+        public bool verifierSiPlaceInventaire(IEnumerable<ItemQuantite> liste) =>
+            game.itemManager.verifierSiPlaceInventaire(liste);
 
-        public int evaluerEspaceUtiliserInventaire() => game.itemManager.evaluerEspaceUtiliserInventaire(game.donnees.inventaire);
+        public int evaluerEspaceUtiliserInventaire() =>
+            game.itemManager.evaluerEspaceUtiliserInventaire(game.donnees.inventaire);
 
         public int evaluerEspaceReserverInventaire() => game.itemManager.evaluerEspaceReserver();
 
-        public void payer(IEnumerable<ItemQuantite>? prix, ItemQuantite? item = null) => game.transactionManager.Pay(prix, item);
+        public void payer(IEnumerable<ItemQuantite>? prix, ItemQuantite? item = null) =>
+            game.transactionManager.Pay(prix, item);
 
-        public void ajouterAInventaire(IEnumerable<ItemQuantite>? liste, ItemQuantite? item = null) => game.transactionManager.Credited(liste, item);
+        public void ajouterAInventaire(IEnumerable<ItemQuantite>? liste, ItemQuantite? item = null) =>
+            game.transactionManager.Credited(liste, item);
 
         public bool peutPayerSuperMonaie(int qte) => game.transactionManager.peuPayerSuperMainaie(qte);
 
-        public bool peutPayerInventaire(IEnumerable<ItemQuantite>? prix, ItemQuantite? item = null) => game.transactionManager.peuPayer(prix, item);
+        public bool peutPayerInventaire(IEnumerable<ItemQuantite>? prix, ItemQuantite? item = null) =>
+            game.transactionManager.peuPayer(prix, item);
 
-        public List<ItemQuantite> convertirTableauGameDesing(IEnumerable<GameDesign.ItemQuantite>? lignes) => game.itemManager.convertirTableauItemQuantiter(lignes);
+        public List<ItemQuantite> convertirTableauGameDesing(IEnumerable<GameDesign.ItemQuantite>? lignes) =>
+            game.itemManager.convertirTableauItemQuantiter(lignes);
 
         public List<ItemQuantite>? getPaquetMarcher() => game.itemManager.recupererUnPaquetAuMarcher();
 
         public void utiliserPaquetMarcher() => game.itemManager.utiliserPaquetAuMarcher();
 
-        public float getTempRestantAvantRechargeMarcher() => game.donnees.marcherCosme.HeureDeReinitialisation - Horloge.Maintenant;
+        public float getTempRestantAvantRechargeMarcher() =>
+            game.donnees.marcherCosme.HeureDeReinitialisation - Horloge.Maintenant;
 
         public float getSuperMonnaieParMinute() => GameManager.superMoinnaieParMinutes;
 
@@ -64,7 +76,8 @@ public static class GameServices
 
         public Meuble? getMeubleById(string id) => game.listMeubleJeu.Find(meuble => meuble.Id == id);
 
-        public Meuble? getMeubleByEffet(GameDesign.MeubleEffet effet) => game.listMeubleJeu.Find(meuble => meuble.Effet == effet);
+        public Meuble? getMeubleByEffet(GameDesign.MeubleEffet effet) =>
+            game.listMeubleJeu.Find(meuble => meuble.Effet == effet);
 
         /// <summary>The effects that the workbench or the kitchen of the child's treehouse has gathered over its upgrades.</summary>
         public List<GameDesign.MeubleEffet>? getMeubleEffetDonnees(Enfant enfant, string meuble)
@@ -75,27 +88,40 @@ public static class GameServices
                 meuble.Contains(nameof(Meubles.Etabli)) ? cabane.Etabli
                 : meuble.Contains(nameof(Meubles.Cuisine)) ? cabane.Cuisine
                 : null;
-            return piece is null ? null : game.donnees.cabanes.Get(cabane.getId()).GetMeuble(piece.id.ToString())?.MeubleEffets;
+            return piece is null
+                ? null
+                : game.donnees.cabanes.Get(cabane.getId()).GetMeuble(piece.id.ToString())?.MeubleEffets;
         }
 
-        public GameDesign.Decoration? getDecorationParId(string id) => Array.Find(game.gameDesign.decorations, decoration => decoration.id == id);
+        public GameDesign.Decoration? getDecorationParId(string id) =>
+            Array.Find(game.gameDesign.decorations, decoration => decoration.id == id);
 
-        public bool verifierSiDecorationDebloquer(string id, char couleur) => game.donnees.listeDecorations.contientDeja($"{id}_{couleur}");
+        public bool verifierSiDecorationDebloquer(string id, char couleur) =>
+            game.donnees.listeDecorations.contientDeja($"{id}_{couleur}");
 
-        public GameDesign.Aprentissage? GetAprentissageParId(Capacitee capa) => Array.Find(game.gameDesign.aprentissage, lesson => lesson.id == capa);
+        public GameDesign.Aprentissage? GetAprentissageParId(Capacitee capa) =>
+            Array.Find(game.gameDesign.aprentissage, lesson => lesson.id == capa);
 
         public List<Mission> getListMission() => game.missionManager.getListeMission();
 
-        public bool verifierSiActionMissionEnCour(EnumTypeAction action, string id) => game.missionManager.verifierSiActionMissionEnCour(action, id);
+        public bool verifierSiActionMissionEnCour(EnumTypeAction action, string id) =>
+            game.missionManager.verifierSiActionMissionEnCour(action, id);
 
-        public bool verifierSiEnfantConscernerParAction(EnumTypeAction action, string id) => game.missionManager.verifierSiEnfantConscernerParAction(action, id);
+        public bool verifierSiEnfantConscernerParAction(EnumTypeAction action, string id) =>
+            game.missionManager.verifierSiEnfantConscernerParAction(action, id);
 
         /// <summary>Writes a mission's state into the saved game.</summary>
         public void missionChanger(Mission mission) =>
             game.donnees.missions.Add(
                 new Donnees.DonneesMission(
                     mission.Id,
-                    [.. mission.ListeObjectif.Select(objectif => new Donnees.DonneesObjectif(objectif.id, objectif.EstCompleter, objectif.progression))],
+                    [
+                        .. mission.ListeObjectif.Select(objectif => new Donnees.DonneesObjectif(
+                            objectif.id,
+                            objectif.EstCompleter,
+                            objectif.progression
+                        )),
+                    ],
                     mission.EstCompleter,
                     mission.EstEnCour,
                     mission.EnAttente,
@@ -119,7 +145,10 @@ public static class GameServices
         /// <summary>Takes the child who is placing a piece back to the list that the piece was chosen from.</summary>
         public void annulerEditionConstruction()
         {
-            if (game.enfantManager.getEnfantAvecEtat(typeof(EditionConstruction)) is not { EtatCourant: EditionConstruction edition } enfant)
+            if (
+                game.enfantManager.getEnfantAvecEtat(typeof(EditionConstruction))
+                is not { EtatCourant: EditionConstruction edition } enfant
+            )
                 return;
             if (enfant.Decoration is null)
                 edition.Cabane.Etabli?.afficherListeConstruction();

@@ -74,12 +74,20 @@ public sealed class MenuManager : Component
             uiManager.revenirVisiteCabane(visite, itemManager, controleurConnexion);
             visite.Node.Destroy();
             var ecran = (EcranParametre)uiManager.changerUI((int)UI.UI.idUI.ECRAN_PARAMETRE);
-            (ecran.ControleurConnexion, ecran.ItemManager, ecran.AudioManager) = (controleurConnexion, itemManager, audioManager);
+            (ecran.ControleurConnexion, ecran.ItemManager, ecran.AudioManager) = (
+                controleurConnexion,
+                itemManager,
+                audioManager
+            );
         }
         else
         {
             var ecran = (EcranPrincipale)uiManager.changerUI((int)UI.UI.idUI.ECRAN_PRINCIPALE);
-            (ecran.ControleurConnexion, ecran.ItemManager, ecran.AudioManager) = (controleurConnexion, itemManager, audioManager);
+            (ecran.ControleurConnexion, ecran.ItemManager, ecran.AudioManager) = (
+                controleurConnexion,
+                itemManager,
+                audioManager
+            );
         }
         audioManager.jouerMusiqueCabane();
         intro = new Intro(adresseIntro, ecranIntro, spinerChargement);

@@ -91,6 +91,11 @@ public abstract class Catalogue
 
     private List<Recette> LoadRecipes(GameDesign.Recette[] rows, string typeAction) =>
         [
-            .. rows.Select(row => new Recette(row, convertirTableauItemQuantiter(row.necessite), convertirTableauItemQuantiter(row.donne), typeAction)),
+            .. rows.Select(row => new Recette(
+                row,
+                convertirTableauItemQuantiter(row.necessite),
+                convertirTableauItemQuantiter(row.donne),
+                typeAction
+            )),
         ];
 }

@@ -11,7 +11,13 @@ public sealed class ItemManager : Catalogue
     private readonly Donnees.Donnees donnees;
     private readonly TransactionManager transactionManager;
 
-    public ItemManager(GameDesign.GameDesign gameDesign, UIManager uiManager, PopupManager popupManager, Donnees.Donnees donnees, TransactionManager transactionManager)
+    public ItemManager(
+        GameDesign.GameDesign gameDesign,
+        UIManager uiManager,
+        PopupManager popupManager,
+        Donnees.Donnees donnees,
+        TransactionManager transactionManager
+    )
         : base(gameDesign)
     {
         (this.uiManager, this.popupManager) = (uiManager, popupManager);
@@ -51,7 +57,10 @@ public sealed class ItemManager : Catalogue
     public bool verifierSiPlaceInventaire(IEnumerable<ItemQuantite>? itemAjouter, ItemQuantite? item = null)
     {
         var needed = evaluerEspaceUtiliser(ItemQuantite.ListeOuSeul(itemAjouter, item));
-        var free = (long)Inventaire.EspaceMaxInventaire - evaluerEspaceUtiliserInventaire(Inventaire) - evaluerEspaceReserver();
+        var free =
+            (long)Inventaire.EspaceMaxInventaire
+            - evaluerEspaceUtiliserInventaire(Inventaire)
+            - evaluerEspaceReserver();
         return needed == 0 || free >= needed;
     }
 
@@ -126,7 +135,12 @@ public sealed class ItemManager : Catalogue
         if (verifierSiPlaceInventaire(entries))
         {
             transactionManager.Credited(entries);
-            popupManager.afficherPopupEchangeRecoiArticle([.. entries], CleeTraduction.messageReceptionArticle, true, null);
+            popupManager.afficherPopupEchangeRecoiArticle(
+                [.. entries],
+                CleeTraduction.messageReceptionArticle,
+                true,
+                null
+            );
         }
         else
         {
@@ -149,7 +163,11 @@ public sealed class ItemManager : Catalogue
     }
 
     private int RoomTakenBy(IEnumerable<Donnees.Item>? piles) =>
-        Total((piles ?? []).Where(pile => FindOrWarn(pile.Id) is { IsAfficherDansInventaire: true }).Select(pile => pile.Qte));
+        Total(
+            (piles ?? [])
+                .Where(pile => FindOrWarn(pile.Id) is { IsAfficherDansInventaire: true })
+                .Select(pile => pile.Qte)
+        );
 
     private static int QuantityIn(Donnees.Inventaire? inventaire, string id) =>
         inventaire?.GetIndex(id) is >= 0 and int index ? inventaire.items[index].Qte : 0;

@@ -44,8 +44,11 @@ public sealed class TransactionManager : Component
     }
 
     public bool peuPayer(IEnumerable<ItemQuantite>? price, ItemQuantite? item = null) =>
-        ItemQuantite.ListeOuSeul(price, item)
-            .All(entry => entry.item.EstSuperMonnaie ? peuPayerSuperMainaie(entry.Qte) : StackOf(entry)?.Qte >= entry.Qte);
+        ItemQuantite
+            .ListeOuSeul(price, item)
+            .All(entry =>
+                entry.item.EstSuperMonnaie ? peuPayerSuperMainaie(entry.Qte) : StackOf(entry)?.Qte >= entry.Qte
+            );
 
     public bool peuPayerSuperMainaie(int qte) => SuperMonaie >= qte;
 
@@ -62,8 +65,13 @@ public sealed class TransactionManager : Component
 
     /// <summary>How many times over the inventory could pay this price.</summary>
     public int quandtiterMax(IEnumerable<ItemQuantite>? liste, ItemQuantite? item = null) =>
-        ItemQuantite.ListeOuSeul(liste, item)
-            .Select(entry => StackOf(entry) is not { } pile ? 0 : entry.Qte > 0 ? pile.Qte / entry.Qte : MostBatches)
+        ItemQuantite
+            .ListeOuSeul(liste, item)
+            .Select(entry =>
+                StackOf(entry) is not { } pile ? 0
+                : entry.Qte > 0 ? pile.Qte / entry.Qte
+                : MostBatches
+            )
             .Append(MostBatches)
             .Min();
 

@@ -12,13 +12,18 @@ internal sealed class ActionsMission(MissionManager manager)
     /// <summary>An action advances one mission at most: the first in the table that waits for it.</summary>
     public void Recevoir(EnumTypeAction action, Enfant? enfant, string id)
     {
-        var listening = manager.getListeMission().Where(mission => mission is { EstEnCour: true, Type: EnumTypeMission.ACTION or EnumTypeMission.MIXE });
-        var tapped = manager.enfantCliquer ?? (action == EnumTypeAction.PERSONNAGE_SELECTIONNER ? GameManager.Instance.getEnfantSelectionner() : null);
+        var listening = manager
+            .getListeMission()
+            .Where(mission => mission is { EstEnCour: true, Type: EnumTypeMission.ACTION or EnumTypeMission.MIXE });
+        var tapped = manager.enfantCliquer
+            ?? (action == EnumTypeAction.PERSONNAGE_SELECTIONNER ? GameManager.Instance.getEnfantSelectionner() : null);
         manager.enfantCliquer = null;
 
         foreach (var mission in listening)
         {
-            var objectif = IsAboutAChild(action) ? WaitingForChild(mission, tapped) : WaitingForAction(mission, action, enfant, id);
+            var objectif = IsAboutAChild(action)
+                ? WaitingForChild(mission, tapped)
+                : WaitingForAction(mission, action, enfant, id);
             if (objectif is null)
                 continue;
             mission.completerObjectiAction(action, enfant);
@@ -52,7 +57,10 @@ internal sealed class ActionsMission(MissionManager manager)
             var matches =
                 action == EnumTypeAction.AUCUN
                     ? objectif.idObjetAction == id
-                    : mission.EstActif && objectif.type == EnumTypeObjectif.ACTION && objectif.typeAction == action && (objectif.idObjetAction == id || objectif.idObjetAction == "" || id == "");
+                    : mission.EstActif
+                        && objectif.type == EnumTypeObjectif.ACTION
+                        && objectif.typeAction == action
+                        && (objectif.idObjetAction == id || objectif.idObjetAction == "" || id == "");
             if (objectif.EstActiver && matches)
                 return true;
         }
@@ -63,17 +71,17 @@ internal sealed class ActionsMission(MissionManager manager)
         action is EnumTypeAction.PERSONNAGE_SELECTIONNER or EnumTypeAction.CLIQUER_JOUEUR;
 
     private static Objectif? WaitingForAction(Mission mission, EnumTypeAction action, Enfant? enfant, string id) =>
-        enfant is null || mission.EnfantDoiventCompleter.Count == 0 || mission.EnfantDoiventCompleter.Contains(enfant.Id)
+        enfant is null
+        || mission.EnfantDoiventCompleter.Count == 0
+        || mission.EnfantDoiventCompleter.Contains(enfant.Id)
             ? Array.Find(mission.ListeObjectif, objectif => objectif.attend(action, id))
             : null;
 
     private static Objectif? WaitingForChild(Mission mission, Enfant? tapped) =>
-        Array.Find(
-            mission.ListeObjectif,
-            objectif =>
-                objectif.type == EnumTypeObjectif.ACTION
-                && IsAboutAChild(objectif.typeAction)
-                && objectif.Design.enfantConcerner is var concerned
-                && (concerned.Length == 0 || (tapped is not null && concerned.Contains(tapped.Id)))
+        Array.Find(mission.ListeObjectif, objectif =>
+            objectif.type == EnumTypeObjectif.ACTION
+            && IsAboutAChild(objectif.typeAction)
+            && objectif.Design.enfantConcerner is var concerned
+            && (concerned.Length == 0 || (tapped is not null && concerned.Contains(tapped.Id)))
         );
 }

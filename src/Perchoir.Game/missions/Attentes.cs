@@ -7,7 +7,8 @@ internal static class Attentes
 
     public static Wait CameraArrivee => Wait.Until(static () => !Game.cameraManager.TeleportationEnCours);
 
-    public static Wait Calme => Wait.Until(static () => Game.popupManager.aucunPopupOuvert && !Game.cameraManager.TeleportationEnCours);
+    public static Wait Calme =>
+        Wait.Until(static () => Game.popupManager.aucunPopupOuvert && !Game.cameraManager.TeleportationEnCours);
 
     private static GameManager Game => GameManager.Instance;
 

@@ -25,7 +25,11 @@ internal sealed class DepartMissions(MissionManager manager)
         (mission.EstEnCour, mission.EstCompleter) = (true, false);
         yield return Attentes.Calme;
 
-        if (!modeChargement && mission.ListeObjectif is [{ type: EnumTypeObjectif.ACTION } only] && manager.Actions.DejaProduite(only))
+        if (
+            !modeChargement
+            && mission.ListeObjectif is [{ type: EnumTypeObjectif.ACTION } only]
+            && manager.Actions.DejaProduite(only)
+        )
             mission.rafraichirMission();
         // It may be over already: done beforehand, or while this waited for a popup.
         if (!mission.EstEnCour || (!modeChargement && mission.regarderSiToutTerminer()))
@@ -38,7 +42,11 @@ internal sealed class DepartMissions(MissionManager manager)
         mission.activer();
         if ((manager.getMissionSelectionner() is null && !modeChargement) || BeginsByMeetingAChild(mission))
             manager.changerSelectionMisssion(mission, false);
-        if (mission is { EstEnCour: true, Design.possedePopupDebut: true } && montrerPopupDebut && manager.MissionPopupOuvert is null)
+        if (
+            mission is { EstEnCour: true, Design.possedePopupDebut: true }
+            && montrerPopupDebut
+            && manager.MissionPopupOuvert is null
+        )
             Game.popupManager.afficherPopupFicheMission(mission, (_, _) => SelectIfNoneIs(mission));
         yield return Attentes.Calme;
 
@@ -122,7 +130,12 @@ internal sealed class DepartMissions(MissionManager manager)
     /// <summary>A mission without an event of its own ends the one in force, unless another mission still needs one.</summary>
     private void FollowEvent(Mission mission)
     {
-        if (mission.EvenementActiver != Evenements.AUCUN || !manager.getListeMission().Exists(other => other is { EstEnCour: true, EvenementActiver: not Evenements.AUCUN }))
+        if (
+            mission.EvenementActiver != Evenements.AUCUN
+            || !manager
+                .getListeMission()
+                .Exists(other => other is { EstEnCour: true, EvenementActiver: not Evenements.AUCUN })
+        )
             manager.changerEvenement(mission.EvenementActiver);
     }
 }

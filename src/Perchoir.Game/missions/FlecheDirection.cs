@@ -11,7 +11,10 @@ public sealed class FlecheDirection : Component
 
     protected override void OnFrame()
     {
-        var target = enfant?.getIsSelected() == true ? GameManager.InstanceOrNull?.missionManager.getDestinationMissionEnCour() : null;
+        var target =
+            enfant?.getIsSelected() == true
+                ? GameManager.InstanceOrNull?.missionManager.getDestinationMissionEnCour()
+                : null;
         fleche.Active = target is not null;
         if (target is not null)
             fleche.Rotation = Maths.Facing((target.Position - fleche.Position).Flat());

@@ -19,7 +19,11 @@ public static class IndicationsMission
                 Switch(etabli, cabane.activierMarqueurEtabli, cabane.desactiverMarqueurEtabli);
                 Switch(Waits(CUISINE), cabane.activierMarqueurCuisine, cabane.desactiverMarqueurCuisine);
                 Switch(Waits(SALE_DE_JEU), cabane.activierMarqueurSaleDeJeu, cabane.desactiverMarqueurSaleDeJeu);
-                Switch(etabli || Waits(CUISINE) || Waits(SALE_DE_JEU), cabane.activierMarqueurEntree, cabane.desactiverMarqueurEntree);
+                Switch(
+                    etabli || Waits(CUISINE) || Waits(SALE_DE_JEU),
+                    cabane.activierMarqueurEntree,
+                    cabane.desactiverMarqueurEntree
+                );
                 Switch(Waits(REPOSER), cabane.activierMarqueurSaleRepos, cabane.desactiverMarqueurSaleRepos);
                 Switch(Waits(OBSERVATOIRE), cabane.activierMarqueurObsrvatoire, cabane.desactiverMarqueurObservatoire);
             }
@@ -38,13 +42,20 @@ public static class IndicationsMission
         /// <summary>Where the selected child should go next. With no mission selected, this selects the last one in progress.</summary>
         public Node? getDestinationMissionEnCour()
         {
-            if (manager.getMissionSelectionner() is null && manager.getListeMission().FindLast(static mission => mission.EstEnCour) is { } last)
+            if (
+                manager.getMissionSelectionner() is null
+                && manager.getListeMission().FindLast(static mission => mission.EstEnCour) is { } last
+            )
                 manager.changerSelectionMisssion(last, false);
 
-            var objectif = Array.Find(manager.getMissionSelectionner()?.ListeObjectif ?? [], static objectif => objectif.EstActiver);
+            var objectif = Array.Find(manager.getMissionSelectionner()?.ListeObjectif ?? [], static objectif =>
+                objectif.EstActiver
+            );
             if (objectif is null || Game.getEnfantSelectionner() is not { } enfant)
                 return null;
-            return enfant.LieuActuel is CabaneLieu cabane ? getDestinationInterieur(objectif, enfant, cabane) : getDestinationExterieur(objectif, enfant);
+            return enfant.LieuActuel is CabaneLieu cabane
+                ? getDestinationInterieur(objectif, enfant, cabane)
+                : getDestinationExterieur(objectif, enfant);
         }
     }
 
@@ -62,9 +73,11 @@ public static class IndicationsMission
             _ => Towards(cabane.portail.Node, 1),
         };
 
-        Node? TowardsPiece(MeubleUtilisable? piece) => piece is null ? null : Towards(piece.positionUtilisation, piece.EtagePorteur!.etage);
+        Node? TowardsPiece(MeubleUtilisable? piece) =>
+            piece is null ? null : Towards(piece.positionUtilisation, piece.EtagePorteur!.etage);
 
-        Node? Towards(Node? goal, int etage) => etage == enfant.EtageActif ? goal : getDestinationEtage(enfant, cabane, etage);
+        Node? Towards(Node? goal, int etage) =>
+            etage == enfant.EtageActif ? goal : getDestinationEtage(enfant, cabane, etage);
     }
 
     private static Node? getDestinationEtage(Enfant enfant, CabaneLieu cabane, int etageDestination)
@@ -83,8 +96,11 @@ public static class IndicationsMission
             { Design.marqueurRecolte: not null } => FirstFreePoint(objectif),
             { type: not EnumTypeObjectif.ACTION } => null,
             { typeAction: CONSTRUIRE_CABANE } => Game.lieuManager.getPointConstructionPlusProche(enfant.Node.Position),
-            { typeAction: ETABLI or TRANSFORMATION or CUISINE or SALE_DE_JEU } => Game.lieuManager.getCabanePlusProche(enfant.Node.Position),
-            { typeAction: PERSONNAGE_SELECTIONNER or CLIQUER_JOUEUR, Design.enfantConcerner: [var id, ..] } => Game.getEnfantParId(id)?.Node,
+            { typeAction: ETABLI or TRANSFORMATION or CUISINE or SALE_DE_JEU } => Game.lieuManager.getCabanePlusProche(
+                enfant.Node.Position
+            ),
+            { typeAction: PERSONNAGE_SELECTIONNER or CLIQUER_JOUEUR, Design.enfantConcerner: [var id, ..] } =>
+                Game.getEnfantParId(id)?.Node,
             { typeAction: DECOUVERTE } => objectif.Buisson?.Node,
             _ => null,
         };

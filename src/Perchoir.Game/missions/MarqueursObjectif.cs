@@ -54,7 +54,10 @@ internal sealed class MarqueursObjectif(GameDesign.Objectif design)
 
     private void MarkChildren(Template template)
     {
-        var enfants = design.enfantConcerner.Length == 0 ? [Game.getEnfantSelectionner()] : design.enfantConcerner.Select(id => Game.getEnfantParId(id));
+        var enfants =
+            design.enfantConcerner.Length == 0
+                ? [Game.getEnfantSelectionner()]
+                : design.enfantConcerner.Select(id => Game.getEnfantParId(id));
         foreach (var enfant in enfants.OfType<Enfant>())
         {
             var marker = template.Instantiate(enfant.Node);

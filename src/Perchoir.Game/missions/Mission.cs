@@ -135,7 +135,8 @@ public sealed class Mission
     private static GameManager Game => GameManager.Instance;
 
     /// <summary>The narration key of a text key: "a.b.c" is read aloud by "voix.b.c".</summary>
-    public static string? CleNarration(string cle) => cle.Split('.') is [_, var second, var third, ..] ? $"voix.{second}.{third}" : null;
+    public static string? CleNarration(string cle) =>
+        cle.Split('.') is [_, var second, var third, ..] ? $"voix.{second}.{third}" : null;
 
     public void activer()
     {
@@ -177,7 +178,10 @@ public sealed class Mission
 
     public bool regarderSiToutTerminer() =>
         Array.TrueForAll(ListeObjectif, objectif => objectif.EstCompleter)
-        && (Design.EmplacementFinMission is null || Gathered(EnfantDansZoneFin, Design.ToutlesEnfantListePresentPourCompleter));
+        && (
+            Design.EmplacementFinMission is null
+            || Gathered(EnfantDansZoneFin, Design.ToutlesEnfantListePresentPourCompleter)
+        );
 
     /// <summary>Whether the children that a zone waits for, all of the named ones or any one child, are among those in it.</summary>
     public bool Gathered(List<Enfant> inZone, bool allNamed) =>
@@ -190,7 +194,10 @@ public sealed class Mission
         {
             if (objectif.type == EnumTypeObjectif.RECOLTE && estEnCour)
                 Recount(objectif);
-            else if (objectif is { type: EnumTypeObjectif.ACTION, EstCompleter: false } && Game.missionManager.Actions.DejaProduite(objectif))
+            else if (
+                objectif is { type: EnumTypeObjectif.ACTION, EstCompleter: false }
+                && Game.missionManager.Actions.DejaProduite(objectif)
+            )
                 completerObjectiAction(objectif.typeAction, null);
         }
         if (regarderSiToutTerminer())
@@ -202,9 +209,16 @@ public sealed class Mission
 
     public void completerObjectiAction(EnumTypeAction action, Enfant? enfant)
     {
-        foreach (var objectif in ListeObjectif.Where(objectif => objectif.type == EnumTypeObjectif.ACTION && objectif.typeAction == action))
+        foreach (
+            var objectif in ListeObjectif.Where(objectif =>
+                objectif.type == EnumTypeObjectif.ACTION && objectif.typeAction == action
+            )
+        )
         {
-            if (objectif is { EstCuisineOuTransformation: true, idObjetAction: not "" and var made } && !Game.verifierSiInventaireContient(made))
+            if (
+                objectif is { EstCuisineOuTransformation: true, idObjetAction: not "" and var made }
+                && !Game.verifierSiInventaireContient(made)
+            )
                 continue;
             objectif.enfantQuiComplete = enfant ?? objectif.enfantQuiComplete;
             objectif.completer();
@@ -227,7 +241,8 @@ public sealed class Mission
         Changed();
     }
 
-    public void activeEndroitPourDebuter() => EndroitPourDebuter = SpawnZone(Design.endroitPourDebuter, EnfantDansZoneDebut);
+    public void activeEndroitPourDebuter() =>
+        EndroitPourDebuter = SpawnZone(Design.endroitPourDebuter, EnfantDansZoneDebut);
 
     public void desactiverEndroitPourDebuter()
     {
@@ -279,9 +294,11 @@ public sealed class Mission
         Changed();
     }
 
-    private static bool MustBePaid(Objectif objectif) => objectif is { type: EnumTypeObjectif.RECOLTE, Design.doitPayer: true };
+    private static bool MustBePaid(Objectif objectif) =>
+        objectif is { type: EnumTypeObjectif.RECOLTE, Design.doitPayer: true };
 
-    private static ItemQuantite? Held(Objectif objectif) => Game.getInventaire().Find(entry => entry.item.Id == objectif.idRessource);
+    private static ItemQuantite? Held(Objectif objectif) =>
+        Game.getInventaire().Find(entry => entry.item.Id == objectif.idRessource);
 
     private static void SwitchHarvestPoints(IEnumerable<string> ids, bool open)
     {

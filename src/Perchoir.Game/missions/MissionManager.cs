@@ -40,7 +40,8 @@ public sealed class MissionManager
     /// <summary>The mission whose end sheet is open.</summary>
     internal Mission? MissionPopupOuvert { get; set; }
 
-    private IEnumerable<Objectif> ObjectifsEnCour => listeMission.Where(mission => mission.EstEnCour).SelectMany(mission => mission.ListeObjectif);
+    private IEnumerable<Objectif> ObjectifsEnCour =>
+        listeMission.Where(mission => mission.EstEnCour).SelectMany(mission => mission.ListeObjectif);
 
     public List<Mission> getListeMission() => listeMission;
 
@@ -56,22 +57,32 @@ public sealed class MissionManager
         return mission;
     }
 
-    public void actionProduite(EnumTypeAction action, Enfant? enfant, string? id) => Actions.Recevoir(action, enfant, id ?? "");
+    public void actionProduite(EnumTypeAction action, Enfant? enfant, string? id) =>
+        Actions.Recevoir(action, enfant, id ?? "");
 
     public bool verifierSiActionMissionEnCour(EnumTypeAction action, string id) => Actions.EstAttendue(action, id);
 
     public bool verifierSiEnfantConscernerParAction(EnumTypeAction action, string id) =>
         Enums.ByName<Enfants>(id) is { } enfant
-        && ObjectifsEnCour.Any(objectif => objectif is { EstActiver: true, type: EnumTypeObjectif.ACTION } && objectif.typeAction == action && objectif.Design.enfantConcerner.Contains(enfant));
+        && ObjectifsEnCour.Any(objectif =>
+            objectif is { EstActiver: true, type: EnumTypeObjectif.ACTION }
+            && objectif.typeAction == action
+            && objectif.Design.enfantConcerner.Contains(enfant)
+        );
 
     public bool isEnfantConcernerParCliquer(Enfant enfant) =>
         listeMission
             .Where(mission => mission is { EstEnCour: true, Type: EnumTypeMission.MIXE })
             .SelectMany(mission => mission.ListeObjectif)
             .Where(objectif => objectif.EstActiver && objectif.Design.enfantConcerner.Contains(enfant.Id))
-            .Any(objectif => objectif is { typeAction: EnumTypeAction.PERSONNAGE_SELECTIONNER } or { type: EnumTypeObjectif.ACTION, typeAction: EnumTypeAction.CLIQUER_JOUEUR });
+            .Any(objectif =>
+                objectif
+                    is { typeAction: EnumTypeAction.PERSONNAGE_SELECTIONNER }
+                        or { type: EnumTypeObjectif.ACTION, typeAction: EnumTypeAction.CLIQUER_JOUEUR }
+            );
 
-    public bool verifierSiItemNecessaire(string id) => verifierSiActionMissionEnCour(EnumTypeAction.AUCUN, id) || verifierSiObjectifRecolteComprendItem(id);
+    public bool verifierSiItemNecessaire(string id) =>
+        verifierSiActionMissionEnCour(EnumTypeAction.AUCUN, id) || verifierSiObjectifRecolteComprendItem(id);
 
     public bool verifierSiObjectifRecolteComprendItem(string id) =>
         ObjectifsEnCour.Any(objectif => objectif.type == EnumTypeObjectif.RECOLTE && objectif.idRessource == id);
@@ -102,7 +113,8 @@ public sealed class MissionManager
 
         // What was cooked or made counts only once it is in the inventory, which may be after it was reported.
         static bool DependsOnInventory(Mission mission) =>
-            mission.Type is EnumTypeMission.RECOLTE or EnumTypeMission.MIXE || Array.Exists(mission.ListeObjectif, objectif => objectif.EstCuisineOuTransformation);
+            mission.Type is EnumTypeMission.RECOLTE or EnumTypeMission.MIXE
+            || Array.Exists(mission.ListeObjectif, objectif => objectif.EstCuisineOuTransformation);
     }
 
     public void initialiserMission()
@@ -117,8 +129,12 @@ public sealed class MissionManager
         gameManager.missionChanger(mission);
     }
 
-    public Routine activerMission(string idMission, bool montrerPopupDebut, bool modeChargement = false, bool forceSelection = false) =>
-        gameManager.StartRoutine(departs.Demarrer(idMission, montrerPopupDebut, modeChargement, forceSelection));
+    public Routine activerMission(
+        string idMission,
+        bool montrerPopupDebut,
+        bool modeChargement = false,
+        bool forceSelection = false
+    ) => gameManager.StartRoutine(departs.Demarrer(idMission, montrerPopupDebut, modeChargement, forceSelection));
 
     public void activierPremiereMission(string id) => departs.DemarrerPremiere(id);
 
@@ -136,9 +152,11 @@ public sealed class MissionManager
         verifierNotificationHud();
     }
 
-    public bool verifierSiMissionRecompenceDispo() => listeMission.Exists(static mission => mission is { EstCompleter: true, RecompenceRecuperer: false });
+    public bool verifierSiMissionRecompenceDispo() =>
+        listeMission.Exists(static mission => mission is { EstCompleter: true, RecompenceRecuperer: false });
 
-    public void verifierNotificationHud() => gameManager.uiManager.setNotificationMission(verifierSiMissionRecompenceDispo());
+    public void verifierNotificationHud() =>
+        gameManager.uiManager.setNotificationMission(verifierSiMissionRecompenceDispo());
 
     /// <summary>Keeps one place event in force at most.</summary>
     public void changerEvenement(Evenements type)
@@ -146,8 +164,18 @@ public sealed class MissionManager
         if ((EvenementEnCour?.type ?? Evenements.AUCUN) == type)
             return;
         EvenementEnCour?.desactiverEvenement();
-        var design = type == Evenements.AUCUN ? null : Array.Find(gameManager.gameDesign.evenementJeu, row => row.type == type);
-        EvenementEnCour = design is null ? null : new EvenementJeu(design.description, type, design.AdulteChanger, design.enfantABouger, design.objectChanger, design.idLieu);
+        var design =
+            type == Evenements.AUCUN ? null : Array.Find(gameManager.gameDesign.evenementJeu, row => row.type == type);
+        EvenementEnCour = design is null
+            ? null
+            : new EvenementJeu(
+                design.description,
+                type,
+                design.AdulteChanger,
+                design.enfantABouger,
+                design.objectChanger,
+                design.idLieu
+            );
         EvenementEnCour?.activerEvenement();
     }
 

@@ -29,7 +29,11 @@ public sealed class Objectif
         idObjetAction = ObjectOf(design);
         marqueurs = new MarqueursObjectif(design);
 
-        if (type == EnumTypeObjectif.DEPLACEMENT && design.objectif is { } zone && zone.Specimen.Get<Marqueur>() is null)
+        if (
+            type == EnumTypeObjectif.DEPLACEMENT
+            && design.objectif is { } zone
+            && zone.Specimen.Get<Marqueur>() is null
+        )
         {
             Log.Info("id: " + id);
             Log.Error("les objectif deplacement doivent contenir le scrip gamplay.ObjectifDepacement");
@@ -80,7 +84,12 @@ public sealed class Objectif
 
     /// <summary>The bush that the objective is about, if it names one.</summary>
     public BuissonObservatoire? Buisson =>
-        LieuPortailADebloquer == "" ? null : Game.lieuManager.getLieuById(LieuPortailADebloquer)?.getPortail(DirectionADebloquer.ToString())?.BuissonObservatoire;
+        LieuPortailADebloquer == ""
+            ? null
+            : Game
+                .lieuManager.getLieuById(LieuPortailADebloquer)
+                ?.getPortail(DirectionADebloquer.ToString())
+                ?.BuissonObservatoire;
 
     internal bool EstCuisineOuTransformation => typeAction is EnumTypeAction.CUISINE or EnumTypeAction.TRANSFORMATION;
 
@@ -94,7 +103,8 @@ public sealed class Objectif
 
     /// <summary>Whether an action on an object is the one that this objective waits for.</summary>
     public bool attend(EnumTypeAction action, string idObjet) =>
-        action == typeAction && (idObjetAction == "" || idObjetAction.Equals(idObjet, StringComparison.OrdinalIgnoreCase));
+        action == typeAction
+        && (idObjetAction == "" || idObjetAction.Equals(idObjet, StringComparison.OrdinalIgnoreCase));
 
     public void activer()
     {
@@ -120,7 +130,12 @@ public sealed class Objectif
         // Last, because either may complete the objective on the spot.
         if (type == EnumTypeObjectif.RECOLTE)
             VerifierObjectifRecolte();
-        else if (type == EnumTypeObjectif.ACTION && typeAction == EnumTypeAction.PERSONNAGE_SELECTIONNER && Design.enfantConcerner is [var first, ..] && Game.getEnfantSelectionner()?.Id == first)
+        else if (
+            type == EnumTypeObjectif.ACTION
+            && typeAction == EnumTypeAction.PERSONNAGE_SELECTIONNER
+            && Design.enfantConcerner is [var first, ..]
+            && Game.getEnfantSelectionner()?.Id == first
+        )
             Game.missionManager.actionProduite(typeAction, null, first.ToString());
     }
 
@@ -162,7 +177,8 @@ public sealed class Objectif
     }
 
     /// <summary>Sets the state without any event or popup: for a load, or a mission that starts again.</summary>
-    internal void restaurer(int progression, bool completer) => (this.progression, estCompleter) = (progression, completer);
+    internal void restaurer(int progression, bool completer) =>
+        (this.progression, estCompleter) = (progression, completer);
 
     private static string ObjectOf(GameDesign.Objectif design) =>
         design switch
@@ -193,7 +209,10 @@ public sealed class Objectif
     }
 
     private Enfant? AllowedChild(Collider collider) =>
-        Marqueur.EnfantDe(collider) is { } enfant && (listeEnfantDoitCompleter.Count == 0 || listeEnfantDoitCompleter.Contains(enfant.Id)) ? enfant : null;
+        Marqueur.EnfantDe(collider) is { } enfant
+        && (listeEnfantDoitCompleter.Count == 0 || listeEnfantDoitCompleter.Contains(enfant.Id))
+            ? enfant
+            : null;
 
     private IEnumerator<Wait> finObjectif()
     {

@@ -20,23 +20,36 @@ internal sealed class RepriseMissions(MissionManager manager)
         foreach (var mission in manager.getListeMission())
         {
             var previous = mission.IdMissionPrecedante == "" ? null : manager.getMission(mission.IdMissionPrecedante);
-            if (Saved.getMissionParId(mission.Id) is { } saved && (previous is null || Saved.getMissionParId(previous.Id) is { EstCompleter: true }))
+            if (
+                Saved.getMissionParId(mission.Id) is { } saved
+                && (previous is null || Saved.getMissionParId(previous.Id) is { EstCompleter: true })
+            )
                 Restore(mission, saved);
 
             mission.eventMissionTerniner += manager.missionTerminer;
             mission.eventMissionChanger += manager.missionModifier;
             if (mission.EstEnCour && mission.regarderSiToutTerminer())
                 manager.missionTerminer(mission);
-            else if (mission is { EstEnCour: false, EstCompleter: false, EnAttente: false } && previous is { EstCompleter: true })
+            else if (
+                mission is { EstEnCour: false, EstCompleter: false, EnAttente: false }
+                && previous is { EstCompleter: true }
+            )
                 manager.activerMission(mission.Id, montrerPopupDebut: true);
 
             // The game begins by asking the player to pick a child.
-            if (nothingSaved || (mission.Id == Game.idPremiereMission && mission.EstEnCour && !mission.ListeObjectif[0].EstCompleter))
+            if (
+                nothingSaved
+                || (mission.Id == Game.idPremiereMission && mission.EstEnCour && !mission.ListeObjectif[0].EstCompleter)
+            )
                 Game.enfantManager.deselctionnerEnfant();
         }
         manager.verifierMarqueur(false, null);
 
-        if (!Game.isNouvellePartie && manager.getListeMission().Find(mission => mission.Id == Game.idPremiereMission) is { EstCompleter: false, EstEnCour: false })
+        if (
+            !Game.isNouvellePartie
+            && manager.getListeMission().Find(mission => mission.Id == Game.idPremiereMission)
+                is { EstCompleter: false, EstEnCour: false }
+        )
             manager.activierPremiereMission(Game.idPremiereMission);
     }
 
@@ -46,7 +59,11 @@ internal sealed class RepriseMissions(MissionManager manager)
         {
             yield return Wait.RealSeconds(SecondsBetweenRecurrenceChecks);
             foreach (var mission in manager.getListeMission())
-                if (mission is { EstCompleter: true, NombreSecondeRecurenceMission: not 0 } && Saved.getMissionParId(mission.Id) is { } saved && IsDue(mission, saved))
+                if (
+                    mission is { EstCompleter: true, NombreSecondeRecurenceMission: not 0 }
+                    && Saved.getMissionParId(mission.Id) is { } saved
+                    && IsDue(mission, saved)
+                )
                     redemarerMission(mission);
         }
     }
@@ -54,8 +71,13 @@ internal sealed class RepriseMissions(MissionManager manager)
     private void Restore(Mission mission, Donnees.DonneesMission saved)
     {
         foreach (var record in saved.DonneesObjectifs)
-            Array.Find(mission.ListeObjectif, objectif => objectif.id == record.Id)?.restaurer(record.Progression, record.EstCompleter);
-        (mission.TimestampCompleter, mission.RecompenceRecuperer) = (saved.TimestampCompleter, saved.RessourcesRecuperer);
+            Array
+                .Find(mission.ListeObjectif, objectif => objectif.id == record.Id)
+                ?.restaurer(record.Progression, record.EstCompleter);
+        (mission.TimestampCompleter, mission.RecompenceRecuperer) = (
+            saved.TimestampCompleter,
+            saved.RessourcesRecuperer
+        );
         if (saved is { EstCompleter: true, EstEnCour: true, RessourcesRecuperer: true })
             saved.EstEnCour = false;
 
@@ -65,7 +87,12 @@ internal sealed class RepriseMissions(MissionManager manager)
         }
         else if (saved is { EstEnCour: true, RessourcesRecuperer: false })
         {
-            manager.activerMission(mission.Id, montrerPopupDebut: false, modeChargement: true, forceSelection: saved.EstActif);
+            manager.activerMission(
+                mission.Id,
+                montrerPopupDebut: false,
+                modeChargement: true,
+                forceSelection: saved.EstActif
+            );
             if (mission.EvenementActiver != Evenements.AUCUN)
                 manager.changerEvenement(mission.EvenementActiver);
         }
@@ -76,7 +103,8 @@ internal sealed class RepriseMissions(MissionManager manager)
     }
 
     private bool IsDue(Mission mission, Donnees.DonneesMission saved) =>
-        verifierMissionSuivanteTerminer(mission) is > 0 and var doneAt && Horloge.Secondes > (double)doneAt + saved.SecondesAvantDisponible;
+        verifierMissionSuivanteTerminer(mission) is > 0 and var doneAt
+        && Horloge.Secondes > (double)doneAt + saved.SecondesAvantDisponible;
 
     /// <summary>When the last of the missions that follow from this one was completed.</summary>
     private int verifierMissionSuivanteTerminer(Mission mission)

@@ -54,8 +54,18 @@ public sealed partial class ConnexionServeur : Component
             _ => CleeTraduction.messageErreurServeur,
         };
 
-    public IEnumerator<Wait> joueurInscription(string pseudo, string avatar, Sprite? image, Apercu apercu, Suite? suite = null) =>
-        requete(urlJoueurInscription, [("pseudo", pseudo), ("avatar", avatar), ("image", Encode(image)), ("apercu", RecordJson.Write(apercu))], KeepPlayer + suite);
+    public IEnumerator<Wait> joueurInscription(
+        string pseudo,
+        string avatar,
+        Sprite? image,
+        Apercu apercu,
+        Suite? suite = null
+    ) =>
+        requete(
+            urlJoueurInscription,
+            [("pseudo", pseudo), ("avatar", avatar), ("image", Encode(image)), ("apercu", RecordJson.Write(apercu))],
+            KeepPlayer + suite
+        );
 
     public IEnumerator<Wait> updateJoueur(string cookie, string apercu, string? pseudo, Sprite? image)
     {
@@ -67,7 +77,8 @@ public sealed partial class ConnexionServeur : Component
         return requete(urlJoueurApercu, fields, KeepPlayer);
     }
 
-    public IEnumerator<Wait> joueurEtat(string codeajout) => requete(urlJoueurEtat, [("codeajout", codeajout)], KeepPlayer);
+    public IEnumerator<Wait> joueurEtat(string codeajout) =>
+        requete(urlJoueurEtat, [("codeajout", codeajout)], KeepPlayer);
 
     public IEnumerator<Wait> amiAjout(string cookie, string codeajout, Suite? suite = null) =>
         requete(urlAmisAjout, [("cookie", cookie), ("codeajout", codeajout)], suite);
@@ -80,7 +91,11 @@ public sealed partial class ConnexionServeur : Component
 
     public IEnumerator<Wait> amiDon(string codeAjout, string jsonListeItem, string idJoueurActuel, Suite? suite = null)
     {
-        return requete(urlAmiDon, [("cookie", idJoueurActuel), ("codeajout", codeAjout), ("ressource", jsonListeItem)], KeepWait + suite);
+        return requete(
+            urlAmiDon,
+            [("cookie", idJoueurActuel), ("codeajout", codeAjout), ("ressource", jsonListeItem)],
+            KeepWait + suite
+        );
 
         void KeepWait(Reponce? reponce)
         {
@@ -148,7 +163,11 @@ public sealed partial class ConnexionServeur : Component
         Log.Info(Mask(exchange.Text));
         if (!reponce.succes)
         {
-            Log.Error(Mask($"erreur:{{ {reponce.erreur} }} message:{{ {reponce.message} }}stack:{{ {reponce.stack} }}dump:{{{exchange.Text}}}"));
+            Log.Error(
+                Mask(
+                    $"erreur:{{ {reponce.erreur} }} message:{{ {reponce.message} }}stack:{{ {reponce.stack} }}dump:{{{exchange.Text}}}"
+                )
+            );
             ShowError(reponce.erreur);
         }
         return reponce;
@@ -161,7 +180,9 @@ public sealed partial class ConnexionServeur : Component
     private void KeepGifts(Reponce? reponce) => ListeDonsJoueur = reponce?.dons ?? ListeDonsJoueur;
 
     private void KeepRewards(Reponce? reponce) =>
-        RecompencesRecu = RecordJson.TryRead<ListeRecompenses>(reponce?.recompense?.recompense, out var liste) ? liste.recompense : [];
+        RecompencesRecu = RecordJson.TryRead<ListeRecompenses>(reponce?.recompense?.recompense, out var liste)
+            ? liste.recompense
+            : [];
 
     private void KeepFriends(Reponce? reponce)
     {
@@ -174,12 +195,15 @@ public sealed partial class ConnexionServeur : Component
         }
     }
 
-    private static string Encode(Sprite? image) => image is null ? "" : Convert.ToBase64String(image.Rasterize().ToPng());
+    private static string Encode(Sprite? image) =>
+        image is null ? "" : Convert.ToBase64String(image.Rasterize().ToPng());
 
     private static Texture? Decode(string? base64)
     {
         var png = new byte[base64?.Length ?? 0];
-        return Convert.TryFromBase64String(base64 ?? "", png, out var length) ? Texture.FromPng(png.AsSpan(0, length)) : null;
+        return Convert.TryFromBase64String(base64 ?? "", png, out var length)
+            ? Texture.FromPng(png.AsSpan(0, length))
+            : null;
     }
 
     /// <summary>Hides every cookie in a text bound for the log, also where a service echoes ours outside its key.</summary>

@@ -15,7 +15,13 @@ public sealed class ControleurConnexion
     private readonly UIManager uiManager;
     private Routine? registration;
 
-    public ControleurConnexion(ConnexionServeur connexion, ItemManager itemManager, Donnees.Donnees donnees, PopupManager popupManager, UIManager uiManager)
+    public ControleurConnexion(
+        ConnexionServeur connexion,
+        ItemManager itemManager,
+        Donnees.Donnees donnees,
+        PopupManager popupManager,
+        UIManager uiManager
+    )
     {
         (this.connexion, this.itemManager, Donnees) = (connexion, itemManager, donnees);
         (this.popupManager, this.uiManager) = (popupManager, uiManager);
@@ -40,14 +46,11 @@ public sealed class ControleurConnexion
     public IEnumerator<Wait> reclamerRecompence(string code) =>
         ToItsEnd(
             uiManager.uiCourrant?.Node,
-            connexion.recompenceReclamer(
-                string.Concat(code.Split(' ').Take(2)),
-                reponce =>
-                {
-                    if (reponce is { succes: true } && connexion.RecompencesRecu.Length > 0)
-                        itemManager.reclamerItems(connexion.RecompencesRecu);
-                }
-            )
+            connexion.recompenceReclamer(string.Concat(code.Split(' ').Take(2)), reponce =>
+            {
+                if (reponce is { succes: true } && connexion.RecompencesRecu.Length > 0)
+                    itemManager.reclamerItems(connexion.RecompencesRecu);
+            })
         );
 
     public IEnumerator<Wait> envoyerDon(string codeAjout, PopupListeAmis popupOuvert)
@@ -55,12 +58,19 @@ public sealed class ControleurConnexion
         Log.Info("envoyerDon " + codeAjout);
         var gift = new ListeItemQuantiteeString { ressource = [.. TirageDon.Tirer(itemManager.getListItemJeu())] };
         yield return Wait.Frame;
-        yield return Wait.For(ToItsEnd(popupOuvert.Node, connexion.amiDon(codeAjout, RecordJson.Write(gift), Cookie, ShowGift)));
+        yield return Wait.For(
+            ToItsEnd(popupOuvert.Node, connexion.amiDon(codeAjout, RecordJson.Write(gift), Cookie, ShowGift))
+        );
 
         void ShowGift(Reponce? reponce)
         {
             if (reponce is { succes: true })
-                popupManager.afficherPopupEchangeRecoiArticle([.. EntriesOf(gift)], CleeTraduction.messageEnvoiDon, false, null);
+                popupManager.afficherPopupEchangeRecoiArticle(
+                    [.. EntriesOf(gift)],
+                    CleeTraduction.messageEnvoiDon,
+                    false,
+                    null
+                );
         }
     }
 
@@ -140,7 +150,11 @@ public sealed class ControleurConnexion
         var lastSent = "";
         while (true)
         {
-            if (IsOnline && RecordJson.Write(new Apercu(Donnees.inventaire, Donnees.cabanes)) is var summary && summary != lastSent)
+            if (
+                IsOnline
+                && RecordJson.Write(new Apercu(Donnees.inventaire, Donnees.cabanes)) is var summary
+                && summary != lastSent
+            )
             {
                 lastSent = summary;
                 popupManager.StartRoutine(connexion.updateJoueur(Cookie, summary, "", null));
@@ -156,7 +170,9 @@ public sealed class ControleurConnexion
         var delivered = Persistant.Obtenir<DonsLivres>().Ids;
         foreach (var don in dons)
         {
-            var entries = RecordJson.TryRead<ListeItemQuantiteeString>(don.ressource, out var gift) ? EntriesOf(gift) : [];
+            var entries = RecordJson.TryRead<ListeItemQuantiteeString>(don.ressource, out var gift)
+                ? EntriesOf(gift)
+                : [];
             connexion.MapDons[don.id] = entries;
             // A gift is listed again for as long as the notice of its use has not reached the service.
             if (delivered.Add(don.id))
@@ -166,7 +182,12 @@ public sealed class ControleurConnexion
     }
 
     private List<ItemQuantite> EntriesOf(ListeItemQuantiteeString gift) =>
-        [.. from line in gift.ressource let item = itemManager.getItemConnu(line.idItem) where item is not null select new ItemQuantite(item, line.qte)];
+        [
+            .. from line in gift.ressource
+            let item = itemManager.getItemConnu(line.idItem)
+            where item is not null
+            select new ItemQuantite(item, line.qte),
+        ];
 
     private IEnumerator<Wait> RegisterAndShowCode()
     {

@@ -29,7 +29,11 @@ public static class CabaneAvis
 
         public void activierMarqueurEntree()
         {
-            if (cabane.EntrerCabane is not { entreePortail: { } seuil } entree || verifierSiMarqueur(entree.Node) || verifierSiMarqueur(seuil))
+            if (
+                cabane.EntrerCabane is not { entreePortail: { } seuil } entree
+                || verifierSiMarqueur(entree.Node)
+                || verifierSiMarqueur(seuil)
+            )
                 return;
             var marqueur = cabane.instanceMarqueurEntrer = Marquer(seuil, cabane.marqueurEtabli);
             marqueur.Get<ClampIcones>()?.PositionIcone.Active = true;
@@ -72,12 +76,17 @@ public static class CabaneAvis
         public bool verifierSiMissionConstruction()
         {
             foreach (var enfant in Game.getListeEnfantJeu())
-                if (enfant.LieuActuel == cabane && IdConstruction(enfant) is { } id && Game.verifierSiActionMissionEnCour(EnumTypeAction.ETABLI, id))
+                if (
+                    enfant.LieuActuel == cabane
+                    && IdConstruction(enfant) is { } id
+                    && Game.verifierSiActionMissionEnCour(EnumTypeAction.ETABLI, id)
+                )
                     return true;
             return false;
         }
 
-        public bool notifBtnConstruction() => ResteAFaire(cabane, cabane.Etabli) && !cabane.verifierSiMissionConstruction();
+        public bool notifBtnConstruction() =>
+            ResteAFaire(cabane, cabane.Etabli) && !cabane.verifierSiMissionConstruction();
 
         public bool notifSurBtnCuisine() => ResteAFaire(cabane, cabane.Cuisine);
     }
@@ -128,10 +137,14 @@ public static class CabaneAvis
         enfant.Construction.Exists() ? enfant.Construction.Get<MeubleUtilisable>()?.id.ToString() : null;
 
     private static bool FaitLeTravailAttendu(CabaneLieu cabane, MeubleUtilisable piece) =>
-        piece.EnUtilisation && Game.verifierSiActionMissionEnCour(piece.actionAssocier, cabane.getIdStringAction(piece.Enfant));
+        piece.EnUtilisation
+        && Game.verifierSiActionMissionEnCour(piece.actionAssocier, cabane.getIdStringAction(piece.Enfant));
 
     private static bool ResteAFaire(CabaneLieu cabane, MeubleUtilisable? piece) =>
         piece is not null
         && !FaitLeTravailAttendu(cabane, piece)
-        && !(Game.missionManager.getIdObjetAction(piece.actionAssocier) is { } id && Game.enfantManager.regarderSiActiviterTeminerContientItem(id));
+        && !(
+            Game.missionManager.getIdObjetAction(piece.actionAssocier) is { } id
+            && Game.enfantManager.regarderSiActiviterTeminerContientItem(id)
+        );
 }

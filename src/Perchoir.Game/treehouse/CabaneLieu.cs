@@ -27,7 +27,16 @@ public class CabaneLieu : Lieu
     private readonly List<MeubleUtilisable> listeMeubleCabane = [];
     private int etageDebloquer = 1;
 
-    public delegate void DecorationAjouter(string id, char couleur, GameDesign.Decoration decoration, float x, float y, float z, Quaternion rotation, int etage);
+    public delegate void DecorationAjouter(
+        string id,
+        char couleur,
+        GameDesign.Decoration decoration,
+        float x,
+        float y,
+        float z,
+        Quaternion rotation,
+        int etage
+    );
 
     public delegate void MeubleAjouter(string id, Meuble meuble, float x, float z, Quaternion rotation);
 
@@ -35,19 +44,47 @@ public class CabaneLieu : Lieu
 
     public event MeubleAjouter? onMeubleAjouter;
 
-    public Etabli? Etabli { get => Present(field); set => field = Ecouter(value); }
+    public Etabli? Etabli
+    {
+        get => Present(field);
+        set => field = Ecouter(value);
+    }
 
-    public Cuisine? Cuisine { get => Present(field); set => field = Ecouter(value); }
+    public Cuisine? Cuisine
+    {
+        get => Present(field);
+        set => field = Ecouter(value);
+    }
 
-    public SaleDeJeu? SaleDeJeu { get => Present(field); set => field = Ecouter(value); }
+    public SaleDeJeu? SaleDeJeu
+    {
+        get => Present(field);
+        set => field = Ecouter(value);
+    }
 
-    public Cabanon? Cabanon { get => Present(field); set => field = Ecouter(value); }
+    public Cabanon? Cabanon
+    {
+        get => Present(field);
+        set => field = Ecouter(value);
+    }
 
-    public Garderobe? Garderobe { get => Present(field); set => field = Ecouter(value); }
+    public Garderobe? Garderobe
+    {
+        get => Present(field);
+        set => field = Ecouter(value);
+    }
 
-    public Observatoire? Observatoire { get => Present(field); set; }
+    public Observatoire? Observatoire
+    {
+        get => Present(field);
+        set;
+    }
 
-    public SaleDeRepos? SaleDeRepos { get => Present(field); set; }
+    public SaleDeRepos? SaleDeRepos
+    {
+        get => Present(field);
+        set;
+    }
 
     /// <summary>The outdoor entrance.</summary>
     public CabanePortail? EntrerCabane { get; set; }
@@ -98,14 +135,17 @@ public class CabaneLieu : Lieu
 
     public Meuble? getMeuble(string id) => Game.getMeubleById(id);
 
-    public MeubleUtilisable? getMeubleCabanePresent(Meubles idMeuble) => getListeMeubleCabane().Find(piece => piece.id == idMeuble);
+    public MeubleUtilisable? getMeubleCabanePresent(Meubles idMeuble) =>
+        getListeMeubleCabane().Find(piece => piece.id == idMeuble);
 
     public T? getMeubleType<T>()
         where T : MeubleUtilisable => (T?)getListeMeubleCabane().Find(static piece => piece.GetType() == typeof(T));
 
     /// <summary>The piece that an upgrade of this kind would replace.</summary>
     public MeubleUtilisable? getMeubleOrigine(Meubles idMeuble) =>
-        getMeuble(idMeuble.ToString())?.MeubleOrigine.Select(getMeubleCabanePresent).FirstOrDefault(piece => piece is not null);
+        getMeuble(idMeuble.ToString())
+            ?.MeubleOrigine.Select(getMeubleCabanePresent)
+            .FirstOrDefault(piece => piece is not null);
 
     public bool verifierSiNouveauMeuble(string idMeuble) => getMeuble(idMeuble)?.Effet == GameDesign.MeubleEffet.None;
 
@@ -114,7 +154,16 @@ public class CabaneLieu : Lieu
     public void innitialiserCabanon() => Cabanon = (Cabanon)PoserMeubleDeDepart(Meubles.Cabanon, positionCabanon);
 
     /// <summary>Reports a finished piece for saving or, with no record, a decoration. The position is within floor <paramref name="etage"/>.</summary>
-    public void ajouterMeuble(Meuble? meuble, char couleur, GameDesign.Decoration? decoration, float x, float y, float z, Quaternion rotation, int etage)
+    public void ajouterMeuble(
+        Meuble? meuble,
+        char couleur,
+        GameDesign.Decoration? decoration,
+        float x,
+        float y,
+        float z,
+        Quaternion rotation,
+        int etage
+    )
     {
         if (meuble is not null)
             onMeubleAjouter?.Invoke(getId(), meuble, x, z, rotation);
@@ -174,12 +223,17 @@ public class CabaneLieu : Lieu
         where T : MeubleUtilisable
     {
         foreach (var enfant in Game.getListeEnfantJeu())
-            if (enfant.Construction.Exists() && enfant.Construction.Get<T>() is not null && (dans is null || enfant.LieuActuel == dans))
+            if (
+                enfant.Construction.Exists()
+                && enfant.Construction.Get<T>() is not null
+                && (dans is null || enfant.LieuActuel == dans)
+            )
                 return true;
         return false;
     }
 
-    private bool EstLibre(Enfant enfant) => Etabli?.Enfant != enfant && enfant.Activiter is null or { Type: EnumTypeActiviter.DEPLACE };
+    private bool EstLibre(Enfant enfant) =>
+        Etabli?.Enfant != enfant && enfant.Activiter is null or { Type: EnumTypeActiviter.DEPLACE };
 
     private T? Ecouter<T>(T? piece)
         where T : MeubleUtilisable
@@ -196,7 +250,16 @@ public class CabaneLieu : Lieu
         var position = rezDeChaussee.interactif.ToLocal(emplacement.Position);
         var piece = rezDeChaussee.poser(meuble.PrefabMeuble, position, emplacement.Rotation);
         piece.meuble = meuble;
-        ajouterMeuble(meuble, CouleurParDefaut, null, position.X, 0, position.Z, piece.Node.Rotation, rezDeChaussee.etage);
+        ajouterMeuble(
+            meuble,
+            CouleurParDefaut,
+            null,
+            position.X,
+            0,
+            position.Z,
+            piece.Node.Rotation,
+            rezDeChaussee.etage
+        );
         setMeubleCabane(piece);
         bakeNavmesh();
         return piece;

@@ -37,7 +37,10 @@ public sealed class CabaneManager
     // By family rather than by id: while an upgrade is being built, the saved record still bears the old piece's.
     private static List<MeubleEffet> EffetsAcquis(Enfant? enfant, Meubles famille) =>
         (enfant ?? Game.enfantManager.Selection)?.LieuActuel is CabaneLieu cabane
-            ? Game.donnees.cabanes.GetCabane(cabane.getId())?.Meubles.Find(piece => piece.Id.Contains(famille.ToString()))?.MeubleEffets ?? []
+            ? Game.donnees.cabanes.GetCabane(cabane.getId())
+                ?.Meubles.Find(piece => piece.Id.Contains(famille.ToString()))
+                ?.MeubleEffets
+                ?? []
             : [];
 
     private static string FacteurDuree(MeubleEffet effet) =>

@@ -14,7 +14,10 @@ public static class CabaneReconstruction
             foreach (var donnee in listeDecorations)
             {
                 var decoration = GameManager.Instance.getDecorationParId(donnee.Id);
-                if (decoration?.prefabDecoration is not { } modele || cabane.getEtageParId(donnee.Etage) is not { } etage)
+                if (
+                    decoration?.prefabDecoration is not { } modele
+                    || cabane.getEtageParId(donnee.Etage) is not { } etage
+                )
                 {
                     Log.Warning($"Décoration ignorée : {donnee.Id} à l'étage {donnee.Etage}");
                     continue;

@@ -38,14 +38,29 @@ public sealed class ConstructionCabane : UsableItem
         if (Cab is not { } cab || AttendUnConstructeur)
             return;
         var peutConstruire = Game.peutPayerInventaire(cab.listPrice);
-        var fiche = Game.popupManager.afficherPopupFicheConstruction(enfant, peutConstruire, true, false, true, null, null, cab, null, 'b', 1);
+        var fiche = Game.popupManager.afficherPopupFicheConstruction(
+            enfant,
+            peutConstruire,
+            true,
+            false,
+            true,
+            null,
+            null,
+            cab,
+            null,
+            'b',
+            1
+        );
         fiche.retourPopup += ConstruireCabane;
     }
 
     public void ConstruireCabane(string retour, Popup pop)
     {
         pop.retourPopup -= ConstruireCabane;
-        if (retour.Split(Reponse.Separateur) is not [var mode, var idEnfant, ..] || mode is Reponse.Non or Reponse.Terminer)
+        if (
+            retour.Split(Reponse.Separateur) is not [var mode, var idEnfant, ..]
+            || mode is Reponse.Non or Reponse.Terminer
+        )
             return;
         if (Game.getEnfantDebloquer().Find(candidat => candidat.Id.ToString() == idEnfant) is not { } enfant)
             return;
@@ -58,7 +73,14 @@ public sealed class ConstructionCabane : UsableItem
         if (enfant.DoitSkip)
         {
             Game.transactionManager.utiliserSuperMonaie(Travaux.PrixDuSkip);
-            Game.enfantManager.debuterActiviter(enfant, EnumTypeActiviter.DEPLACE, 0, positionUtilisation.Position, null, "");
+            Game.enfantManager.debuterActiviter(
+                enfant,
+                EnumTypeActiviter.DEPLACE,
+                0,
+                positionUtilisation.Position,
+                null,
+                ""
+            );
             enfant.teleporterEnfant(destination);
         }
         else

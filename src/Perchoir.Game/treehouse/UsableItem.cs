@@ -119,10 +119,25 @@ public abstract class UsableItem : Component
     }
 
     /// <summary>Opens the popup of the job that a child is doing, if the child has one.</summary>
-    protected static void afficherProgression(Enfant enfant, Popup.Retour retour, Sprite? icone = null, bool btnOuiDisponible = true)
+    protected static void afficherProgression(
+        Enfant enfant,
+        Popup.Retour retour,
+        Sprite? icone = null,
+        bool btnOuiDisponible = true
+    )
     {
         if (enfant.Activiter is { } activiter)
-            GameManager.Instance.popupManager.afficherPopupActiviter(activiter, enfant.Id, false, false, icone, btnOuiDisponible, retour, false, false);
+            GameManager.Instance.popupManager.afficherPopupActiviter(
+                activiter,
+                enfant.Id,
+                false,
+                false,
+                icone,
+                btnOuiDisponible,
+                retour,
+                false,
+                false
+            );
     }
 
     /// <summary>Skips or cancels the bound child's job, as its progress popup answered.</summary>
@@ -167,5 +182,6 @@ public abstract class UsableItem : Component
     }
 
     private static bool AccepteUnOrdre(Enfant enfant) =>
-        enfant.EtatCourant is Idle || (enfant.EtatCourant is EnDeplacement && !enfant.EnPoursuite && !enfant.EstAttraper);
+        enfant.EtatCourant is Idle
+        || (enfant.EtatCourant is EnDeplacement && !enfant.EnPoursuite && !enfant.EstAttraper);
 }

@@ -2,19 +2,6 @@ using static Perchoir.Content.Beat;
 
 namespace Perchoir.Content;
 
-/// <summary>What a working child is seen to do.</summary>
-public enum Chore
-{
-    Gather,
-    Dig,
-    Chop,
-    Hammer,
-    Stir,
-    Read,
-    Search,
-    Spy,
-}
-
 /// <summary>The length, the motion and the tools of one chore.</summary>
 internal sealed record ChoreMotion(
     float Seconds,

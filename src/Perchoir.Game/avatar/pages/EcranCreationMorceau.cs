@@ -3,7 +3,8 @@ using static Perchoir.gameplay.PartieCorp;
 namespace Perchoir.UI;
 
 /// <summary>A page that offers the models of one part beside one range of colours.</summary>
-public abstract class EcranCreationMorceau(UICreationPersonnage.idCreation id, PartieCorp partie, PartieCorp couleur) : UICreationPersonnage(id)
+public abstract class EcranCreationMorceau(UICreationPersonnage.idCreation id, PartieCorp partie, PartieCorp couleur)
+    : UICreationPersonnage(id)
 {
     public Button[] btnModeles = [];
     public Button[] btnCouleurs = [];

@@ -86,7 +86,11 @@ public sealed class EcranCreationNom() : UICreationPersonnage(idCreation.NOM)
     protected override void OnStart()
     {
         base.OnStart();
-        btnHasard.Clicked += () => champNom.Text = Dice.GetItems([.. (sexe == Sexe.Garcon ? prenomsGarcon : prenomsFille).Where(nom => nom != champNom.Text)], 1)[0];
+        btnHasard.Clicked += () =>
+            champNom.Text = Dice.GetItems(
+                [.. (sexe == Sexe.Garcon ? prenomsGarcon : prenomsFille).Where(nom => nom != champNom.Text)],
+                1
+            )[0];
     }
 
     protected override void OnFrame() =>

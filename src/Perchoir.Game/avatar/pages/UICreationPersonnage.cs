@@ -20,9 +20,26 @@ public abstract class UICreationPersonnage(UICreationPersonnage.idCreation id) :
     public event Action<PartieCorp, int, PartieCorp>? eventAvatarModifier;
     public event Action? eventRandomAvatar;
 
-    public enum idCreation { DEPART, SEXE, VISAGE, YEUX, CHEVEUX, CHANDAIL, PANTALON, BACKGROUND, NOM, TERMINER }
+    public enum idCreation
+    {
+        DEPART,
+        SEXE,
+        VISAGE,
+        YEUX,
+        CHEVEUX,
+        CHANDAIL,
+        PANTALON,
+        BACKGROUND,
+        NOM,
+        TERMINER,
+    }
 
-    public enum etatButtonNavigation { DISPONIBLE, NON_DISPONIBLE, ACTIF }
+    public enum etatButtonNavigation
+    {
+        DISPONIBLE,
+        NON_DISPONIBLE,
+        ACTIF,
+    }
 
     public idCreation getId() => id;
 
@@ -56,8 +73,11 @@ public abstract class UICreationPersonnage(UICreationPersonnage.idCreation id) :
                 bouton.Clicked += () => invokeEnvoyerEtapeTerminer(compilerInfo(), false, page);
     }
 
-    protected void invokeEnvoyerEtapeTerminer(int[]? informationEtape, bool creationTerminer, idCreation? prochaineEtape) =>
-        eventEtapeTerminer?.Invoke(informationEtape, creationTerminer, prochaineEtape);
+    protected void invokeEnvoyerEtapeTerminer(
+        int[]? informationEtape,
+        bool creationTerminer,
+        idCreation? prochaineEtape
+    ) => eventEtapeTerminer?.Invoke(informationEtape, creationTerminer, prochaineEtape);
 
     protected void invokerEventAvatarModifier(PartieCorp partie, int modele, PartieCorp idCouleurPartie) =>
         eventAvatarModifier?.Invoke(partie, modele, idCouleurPartie);

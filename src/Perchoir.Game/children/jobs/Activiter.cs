@@ -16,7 +16,13 @@ public enum EnumTypeActiviter
 }
 
 /// <summary>One job of a child. It is timed on the real clock, so it goes on while the game is closed.</summary>
-public sealed class Activiter(Sprite? icone, EnumTypeActiviter type, string nom, string description, Sprite? iconeDisable)
+public sealed class Activiter(
+    Sprite? icone,
+    EnumTypeActiviter type,
+    string nom,
+    string description,
+    Sprite? iconeDisable
+)
 {
     private const int LongestLength = 10_000_000;
 
@@ -50,12 +56,27 @@ public sealed class Activiter(Sprite? icone, EnumTypeActiviter type, string nom,
     /// <summary>Zero or less once the time is up.</summary>
     public float getSecondesRestant() => (float)((double)heureDepart + getDuree() - Horloge.Secondes);
 
-    public void demarerActiviter(int duree, Vector3 destination, List<ItemQuantite>? listeRecompence = null, string idLieuDestination = "") =>
-        reprendreActiviter(duree, destination, Horloge.Maintenant, listeRecompence, idLieuDestination);
+    public void demarerActiviter(
+        int duree,
+        Vector3 destination,
+        List<ItemQuantite>? listeRecompence = null,
+        string idLieuDestination = ""
+    ) => reprendreActiviter(duree, destination, Horloge.Maintenant, listeRecompence, idLieuDestination);
 
-    public void reprendreActiviter(int duree, Vector3 destination, int heureDepart, List<ItemQuantite>? listeRecompence, string idLieuDestination)
+    public void reprendreActiviter(
+        int duree,
+        Vector3 destination,
+        int heureDepart,
+        List<ItemQuantite>? listeRecompence,
+        string idLieuDestination
+    )
     {
-        (Duree, Destination, this.heureDepart, IdLieuDestination) = (duree, destination, heureDepart, idLieuDestination);
+        (Duree, Destination, this.heureDepart, IdLieuDestination) = (
+            duree,
+            destination,
+            heureDepart,
+            idLieuDestination
+        );
         ListeRecompence = listeRecompence ?? ListeRecompence;
     }
 
@@ -66,5 +87,14 @@ public sealed class Activiter(Sprite? icone, EnumTypeActiviter type, string nom,
     public void gererActivites(Enfant enfant) => Repartiteur.Surveiller(enfant, this);
 
     internal Donnees.DonneesActiviter versDonnees(string id) =>
-        new(id, heureDepart, Duree, Type.ToString(), Destination, EnfantManager.convertirListeTableauDonne(ListeRecompence), IdLieuDestination, EnfantManager.convertirListeTableauDonne(ListeCout));
+        new(
+            id,
+            heureDepart,
+            Duree,
+            Type.ToString(),
+            Destination,
+            EnfantManager.convertirListeTableauDonne(ListeRecompence),
+            IdLieuDestination,
+            EnfantManager.convertirListeTableauDonne(ListeCout)
+        );
 }

@@ -90,7 +90,9 @@ public static class Chantiers
             enfant.QuantiterSuperMonaieConstruction = decoration?.coutSuperMonaie ?? Travaux.PrixDuSkip;
             enfant.UiManager.changerUI(UI.UI.idUI.HUD_CABANE);
 
-            var cout = enfant.payerConstruction(decoration is null ? piece.meuble!.ListPrice : Game.convertirTableauGameDesing(decoration.necessite));
+            var cout = enfant.payerConstruction(
+                decoration is null ? piece.meuble!.ListPrice : Game.convertirTableauGameDesing(decoration.necessite)
+            );
             if (decoration is not null)
             {
                 enfant.demarerActiviterDecoration(piece, decoration, cout);
@@ -116,9 +118,17 @@ public static class Chantiers
                 return;
             if (enfant.Construction is not { } construction)
                 game.missionManager.verifierMarqueur(true, null);
-            else if (game.verifierSiActionMissionEnCour(EnumTypeAction.ETABLI, construction.Get<MeubleUtilisable>()?.id.ToString() ?? ""))
+            else if (
+                game.verifierSiActionMissionEnCour(
+                    EnumTypeAction.ETABLI,
+                    construction.Get<MeubleUtilisable>()?.id.ToString() ?? ""
+                )
+            )
                 (enfant.LieuActuel as CabaneLieu)?.desactiverMarqueurEtabli();
-            else if (game.verifierSiActionMissionEnCour(EnumTypeAction.CONSTRUIRE_CABANE, "") && construction.Get<CabanePortail>() is { } entree)
+            else if (
+                game.verifierSiActionMissionEnCour(EnumTypeAction.CONSTRUIRE_CABANE, "")
+                && construction.Get<CabanePortail>() is { } entree
+            )
                 entree.afficherExclamation(false);
         }
 
@@ -131,7 +141,9 @@ public static class Chantiers
             else if (enfant.DoitSkip)
                 Game.transactionManager.crediterSuperMonaie(Travaux.PrixDuSkip);
             else if (piece is not null)
-                Game.ajouterAInventaire(enfant.CalculterPrixConstruction(piece.meuble!.ListPrice, utiliserItemEquiper: true));
+                Game.ajouterAInventaire(
+                    enfant.CalculterPrixConstruction(piece.meuble!.ListPrice, utiliserItemEquiper: true)
+                );
             else
                 Game.ajouterAInventaire(Game.convertirTableauGameDesing(Game.gameDesign.cabanes[0].necessite));
 
@@ -178,7 +190,11 @@ public static class Chantiers
         }
 
         /// <summary>A decoration needs no walk, and takes its full time however it was paid for.</summary>
-        private void demarerActiviterDecoration(MeubleUtilisable piece, GameDesign.Decoration decoration, List<ItemQuantite> cout)
+        private void demarerActiviterDecoration(
+            MeubleUtilisable piece,
+            GameDesign.Decoration decoration,
+            List<ItemQuantite> cout
+        )
         {
             enfant.faire(decoration.dureeConstruction, Capacitee.Construire);
             var activiter = enfant.activiterMinutee(EnumTypeActiviter.CONSTRUIT, Vector3.Zero, piece);

@@ -38,7 +38,9 @@ internal sealed class DebutDeTravail(Enfant enfant)
     }
 
     private bool IsFree([NotNullWhen(true)] UsableItem? objet) =>
-        objet.Exists() && (objet.Enfant is null || objet.Enfant == enfant) && objet is not PointRecolte { EstActif: false };
+        objet.Exists()
+        && (objet.Enfant is null || objet.Enfant == enfant)
+        && objet is not PointRecolte { EstActif: false };
 
     private void Build(Node construction)
     {
@@ -51,12 +53,19 @@ internal sealed class DebutDeTravail(Enfant enfant)
 
         var objet = construction.Require<UsableItem>();
         var (meuble, cabane) = ((objet as MeubleUtilisable)?.meuble, (objet as CabanePortail)?.cabane);
-        enfant.faire(Seconds(objet.getTemp()), Capacitee.Construire, meuble is null ? null : enfant.facteurEtabli(null, meuble));
+        enfant.faire(
+            Seconds(objet.getTemp()),
+            Capacitee.Construire,
+            meuble is null ? null : enfant.facteurEtabli(null, meuble)
+        );
 
         var activiter = Timed(EnumTypeActiviter.CONSTRUIT, Vector3.Zero, objet);
         activiter.Description = cabane?.description_key ?? meuble!.Description_key;
         if (!enfant.DoitSkip)
-            activiter.ListeCout = enfant.CalculterPrixConstruction(cabane?.listPrice ?? meuble!.ListPrice, utiliserItemEquiper: false);
+            activiter.ListeCout = enfant.CalculterPrixConstruction(
+                cabane?.listPrice ?? meuble!.ListPrice,
+                utiliserItemEquiper: false
+            );
         enfant.Activiter = activiter;
         enfant.changerEtat(new Construction(enfant));
         if (meuble is not null)
@@ -68,7 +77,14 @@ internal sealed class DebutDeTravail(Enfant enfant)
         var temps = enfant.ListeItemRecolter.Sum(entry => MathF.Ceiling(entry.item.TimeToCollecte * entry.Qte));
         var capacitee = enfant.PointRecolte?.CapaciterNecessaire ?? Capacitee.Fouiller;
         enfant.TempTotal = (float)(enfant.faire(temps, capacitee) - Horloge.Maintenant);
-        game.enfantManager.debuterActiviter(enfant, EnumTypeActiviter.RECOLTE, (int)MathF.Ceiling(enfant.TempTotal), Vector3.Zero, [.. enfant.ListeItemRecolter], "");
+        game.enfantManager.debuterActiviter(
+            enfant,
+            EnumTypeActiviter.RECOLTE,
+            (int)MathF.Ceiling(enfant.TempTotal),
+            Vector3.Zero,
+            [.. enfant.ListeItemRecolter],
+            ""
+        );
         enfant.changerEtat(new Recolte(enfant));
     }
 
@@ -117,7 +133,8 @@ internal sealed class DebutDeTravail(Enfant enfant)
 
     private float Seconds(float unlessSkipped) => enfant.DoitSkip ? 0 : unlessSkipped;
 
-    private Activiter Timed(EnumTypeActiviter type, Vector3 destination, UsableItem objet) => enfant.activiterMinutee(type, destination, objet);
+    private Activiter Timed(EnumTypeActiviter type, Vector3 destination, UsableItem objet) =>
+        enfant.activiterMinutee(type, destination, objet);
 
     /// <summary>A mission whose job is under way needs no arrow any more.</summary>
     private void TurnToAnotherMissionIfAwaited(EnumTypeAction action, string id)

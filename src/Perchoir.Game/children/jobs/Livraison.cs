@@ -28,8 +28,15 @@ internal static class Livraison
         cabane.setLieu(lieu);
         cabane.EntreePortail = interieur.portail.entreeTarget = entree.entreePortail;
         (entree.target, entree.entreeTarget) = (interieur, interieur.entree);
-        Game.conteneurLien.AddChild("lienCabane" + lieu.getId(), node =>
-            node.Add(new NavLink { Start = entree.Node.Position, End = interieur.portail.Node.Position, Width = 1, Cost = LinkCost }));
+        Game.conteneurLien.AddChild("lienCabane" + lieu.getId(), node => node.Add(
+                new NavLink
+                {
+                    Start = entree.Node.Position,
+                    End = interieur.portail.Node.Position,
+                    Width = 1,
+                    Cost = LinkCost,
+                }
+            ));
 
         lieu.bakeNavmesh();
         interieur.interactif.Active = false;
@@ -50,7 +57,16 @@ internal static class Livraison
         if (piece.OldMeuble is { } remplacer)
             meuble!.Etage = piece is Etabli or Cuisine ? RecordOf(remplacer).Etage + 1 : etage;
         var local = piece.Node.LocalPosition;
-        cabane.ajouterMeuble(meuble, enfant.CouleurDecoration, enfant.Decoration, local.X, local.Y, local.Z, piece.Node.Rotation, etage);
+        cabane.ajouterMeuble(
+            meuble,
+            enfant.CouleurDecoration,
+            enfant.Decoration,
+            local.X,
+            local.Y,
+            local.Z,
+            piece.Node.Rotation,
+            etage
+        );
         cabane.setMeubleCabane(piece);
 
         if (piece.OldMeuble is { } ancien)
@@ -93,6 +109,8 @@ internal static class Livraison
     private static void Apparaitre(UsableItem objet)
     {
         if (Game.lieuManager.MeubleSpawn is { } clip)
-            objet.animationClip = objet.Node.Add(new Animator().AddState("meuble", AppearanceSeconds, clip(objet.Node)));
+            objet.animationClip = objet.Node.Add(
+                new Animator().AddState("meuble", AppearanceSeconds, clip(objet.Node))
+            );
     }
 }

@@ -11,7 +11,10 @@ public static class Preparations
         {
             var poste = ((CabaneLieu)enfant.CameraManager.Lieu!).posteDe(transformation)!;
             var recette = enfant.recetteAvecOutil(transformation, qte);
-            if (!Game.verifierSiPlaceInventaire(transformation.donne) || (doitSkip && !Game.verifierSiPlaceInventaire(recette.donne)))
+            if (
+                !Game.verifierSiPlaceInventaire(transformation.donne)
+                || (doitSkip && !Game.verifierSiPlaceInventaire(recette.donne))
+            )
             {
                 enfant.lacher(poste);
                 enfant.PopupManager.afficherPopupManqueDespace();
@@ -40,18 +43,30 @@ public static class Preparations
         internal void appliquerEffetsDuPoste(Recette recette)
         {
             if (recette.EstCuisine)
-                recette.donne[0].Qte *= NumberText.ToInt(Game.cabaneManager.verifierEffetCuisine(recette, enfant).GetValueOrDefault(GameDesign.MeubleEffet.CuisinerPlus)) ?? 1;
-            else if (Game.cabaneManager.verifierEffetEtabli(recette, null, enfant).ContainsKey(GameDesign.MeubleEffet.ConstruireTransQtePlus))
+                recette.donne[0].Qte *= NumberText.ToInt(
+                    Game.cabaneManager.verifierEffetCuisine(recette, enfant)
+                        .GetValueOrDefault(GameDesign.MeubleEffet.CuisinerPlus)
+                ) ?? 1;
+            else if (
+                Game
+                    .cabaneManager.verifierEffetEtabli(recette, null, enfant)
+                    .ContainsKey(GameDesign.MeubleEffet.ConstruireTransQtePlus)
+            )
                 recette.donne.ForEach(entry => entry.Qte *= 2);
         }
 
         internal string? facteurEtabli(Recette? recette, Meuble? meuble) =>
-            Game.cabaneManager.verifierEffetEtabli(recette, meuble, enfant).GetValueOrDefault(GameDesign.MeubleEffet.ConstruireTransDureeMoins);
+            Game
+                .cabaneManager.verifierEffetEtabli(recette, meuble, enfant)
+                .GetValueOrDefault(GameDesign.MeubleEffet.ConstruireTransDureeMoins);
 
         internal string? facteurCuisine(Recette recette) =>
-            Game.cabaneManager.verifierEffetCuisine(recette, enfant).GetValueOrDefault(GameDesign.MeubleEffet.CuisinerDureeMoins);
+            Game
+                .cabaneManager.verifierEffetCuisine(recette, enfant)
+                .GetValueOrDefault(GameDesign.MeubleEffet.CuisinerDureeMoins);
 
-        internal void annoncerRecette(Recette recette) => enfant.enfantFaitAction(recette.Action, recette.donne[0].item.Id);
+        internal void annoncerRecette(Recette recette) =>
+            enfant.enfantFaitAction(recette.Action, recette.donne[0].item.Id);
 
         private void confirmationTransformation(Recette recette, UsableItem poste, int qte)
         {
@@ -90,7 +105,8 @@ public static class Preparations
 
     extension(CabaneLieu cabane)
     {
-        internal MeubleUtilisable? posteDe(Recette recette) => recette.EstCuisine ? cabane.Cuisine ?? cabane.trouver<Cuisine>() : cabane.Etabli;
+        internal MeubleUtilisable? posteDe(Recette recette) =>
+            recette.EstCuisine ? cabane.Cuisine ?? cabane.trouver<Cuisine>() : cabane.Etabli;
 
         /// <summary>Also finds a piece that has not registered itself yet, in an interior that nobody has looked into.</summary>
         internal T? trouver<T>()

@@ -14,7 +14,11 @@ internal static class Repartiteur
             FollowWalk(enfant, activiter);
         else if (activiter.Type == EnumTypeActiviter.PUNITION && activiter.getSecondesRestant() <= 0)
             Liberer(enfant);
-        else if (enfant.EtatCourant is Idle && activiter.getSecondesRestant() <= -SpentAfterSeconds && !activiter.verifierSiColleter(enfant))
+        else if (
+            enfant.EtatCourant is Idle
+            && activiter.getSecondesRestant() <= -SpentAfterSeconds
+            && !activiter.verifierSiColleter(enfant)
+        )
             enfant.Activiter = null;
     }
 
@@ -31,7 +35,8 @@ internal static class Repartiteur
     private static void FollowWalk(Enfant enfant, Activiter marche)
     {
         // Premium currency puts the child beside the object, which is not always its standing point.
-        var distance = enfant.DoitSkip && enfant.aUnTravail() ? 0 : Vector3.Distance(enfant.Node.Position, marche.Destination);
+        var distance =
+            enfant.DoitSkip && enfant.aUnTravail() ? 0 : Vector3.Distance(enfant.Node.Position, marche.Destination);
         if (distance > ArrivesWithin)
             enfant.EstArriver = false;
 

@@ -34,7 +34,10 @@ public static class Travaux
         /// <summary>A job's seconds once the skill and the held tool have shortened it. Spends nothing.</summary>
         public float getTempAvecHabiliter(float temps, Capacitee capacitee)
         {
-            var pourcentage = enfant.getTotalAvecOutil(capacitee) / Habileter.TotalPlein * (enfant.getHabiliter(capacitee)?.pourcentageEffetMax ?? 0);
+            var pourcentage =
+                enfant.getTotalAvecOutil(capacitee)
+                / Habileter.TotalPlein
+                * (enfant.getHabiliter(capacitee)?.pourcentageEffetMax ?? 0);
             return MathF.Ceiling((1 + pourcentage / -100) * temps);
         }
 
@@ -126,7 +129,9 @@ public static class Travaux
             if (!enfant.aUnTravail() || enfant.Construction is not null)
                 return null;
 
-            var where = enfant.Activiter is { Type: EnumTypeActiviter.DEPLACE } marche ? marche.Destination : enfant.Node.Position;
+            var where = enfant.Activiter is { Type: EnumTypeActiviter.DEPLACE } marche
+                ? marche.Destination
+                : enfant.Node.Position;
             if (Game.lieuManager.verifierQuelLieuContient(where) is not CabaneLieu cabane)
                 return null;
             return enfant.ListeItemRecolter.Count > 0 ? cabane.trouver<Observatoire>()
@@ -141,7 +146,12 @@ public static class Travaux
             if (enfant.Usable == enfant.objetDuTravail() || enfant.Usable?.Node == enfant.Construction)
                 enfant.Usable = null;
             enfant.ListeItemRecolter.Clear();
-            (enfant.PointRecolte, enfant.BuissonExplorer, enfant.RecetteEnCours, enfant.ApprentissageEnCours) = (null, null, null, null);
+            (enfant.PointRecolte, enfant.BuissonExplorer, enfant.RecetteEnCours, enfant.ApprentissageEnCours) = (
+                null,
+                null,
+                null,
+                null
+            );
             (enfant.VaSeReposer, enfant.DoitSkip, enfant.NombreDeLots) = (false, false, 1);
             (enfant.Decoration, enfant.BuildData, enfant.PositionSelectionner) = (null, null, null);
             if (enfant.Construction is not null)

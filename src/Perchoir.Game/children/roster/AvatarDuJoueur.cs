@@ -11,10 +11,39 @@ internal static class AvatarDuJoueur
     /// <summary>Dresses the boy or the girl, and removes the other.</summary>
     public static IEnumerator<Wait> Habiller(AvatarManager atelier, Donnees.Avatar avatar)
     {
-        int[] c = avatar.Sexe == Unchosen || avatar.Choix.Length < ChoiceCount ? [.. Enumerable.Repeat(1, ChoiceCount)] : avatar.Choix;
+        int[] c =
+            avatar.Sexe == Unchosen || avatar.Choix.Length < ChoiceCount
+                ? [.. Enumerable.Repeat(1, ChoiceCount)]
+                : avatar.Choix;
         return avatar.Sexe is Unchosen or Boy
-            ? atelier.genererAvatarGarcon(c[0] - 1, c[1] - 1, c[2] - 1, c[3] - 1, c[4] - 1, c[5] - 1, c[6], c[7], c[8], c[9], c[10], true)
-            : atelier.genererAvatarFille(c[0] - 1, c[1] - 1, c[2] - 1, c[3] - 1, c[4] - 1, c[5] - 1, c[6], c[7], c[8], c[9], c[10], true);
+            ? atelier.genererAvatarGarcon(
+                c[0] - 1,
+                c[1] - 1,
+                c[2] - 1,
+                c[3] - 1,
+                c[4] - 1,
+                c[5] - 1,
+                c[6],
+                c[7],
+                c[8],
+                c[9],
+                c[10],
+                true
+            )
+            : atelier.genererAvatarFille(
+                c[0] - 1,
+                c[1] - 1,
+                c[2] - 1,
+                c[3] - 1,
+                c[4] - 1,
+                c[5] - 1,
+                c[6],
+                c[7],
+                c[8],
+                c[9],
+                c[10],
+                true
+            );
     }
 
     /// <summary>Null when the picture is missing or cannot be read.</summary>
@@ -22,7 +51,9 @@ internal static class AvatarDuJoueur
     {
         try
         {
-            return Files.ReadBytes(PortraitFile) is { } png && Texture.FromPng(png) is { } texture ? Sprite.Of(PortraitFile, texture) : null;
+            return Files.ReadBytes(PortraitFile) is { } png && Texture.FromPng(png) is { } texture
+                ? Sprite.Of(PortraitFile, texture)
+                : null;
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {

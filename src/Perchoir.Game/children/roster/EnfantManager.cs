@@ -52,7 +52,8 @@ public sealed class EnfantManager : Component
 
     public override int Order => OrdreApresLesLieux;
 
-    public static List<Donnees.Item> convertirListeTableauDonne(IEnumerable<ItemQuantite>? liste) => [.. (liste ?? []).Select(entry => entry.versDonnees())];
+    public static List<Donnees.Item> convertirListeTableauDonne(IEnumerable<ItemQuantite>? liste) =>
+        [.. (liste ?? []).Select(entry => entry.versDonnees())];
 
     public void innitialiserManagers()
     {
@@ -89,13 +90,21 @@ public sealed class EnfantManager : Component
     public string getNomPersonnage(Enfants enfant) => enfant == Enfants.Avatar ? donnees.avatar.Nom : enfant.ToString();
 
     public int getReputationGlobale() =>
-        listeEnfants.Where(enfant => enfant.EstDisponible).Sum(enfant => enfant.getHabiliter(Capacitee.Reputation)?.niveau ?? 0);
+        listeEnfants
+            .Where(enfant => enfant.EstDisponible)
+            .Sum(enfant => enfant.getHabiliter(Capacitee.Reputation)?.niveau ?? 0);
 
     public Enfant? verifierSiEnfantConstruit(string id) =>
-        listeEnfants.Find(enfant => enfant.Construction?.Get<MeubleUtilisable>()?.id.ToString() == id && enfant.LieuActuel == Selection?.LieuActuel);
+        listeEnfants.Find(enfant =>
+            enfant.Construction?.Get<MeubleUtilisable>()?.id.ToString() == id
+            && enfant.LieuActuel == Selection?.LieuActuel
+        );
 
     public Enfant? verifierSiEnfantUtiliseEtabli(CabaneLieu? cabane) =>
-        listeEnfants.Find(enfant => enfant.LieuActuel == cabane && enfant.Activiter?.Type is EnumTypeActiviter.TRANSFORME or EnumTypeActiviter.CONSTRUIT);
+        listeEnfants.Find(enfant =>
+            enfant.LieuActuel == cabane
+            && enfant.Activiter?.Type is EnumTypeActiviter.TRANSFORME or EnumTypeActiviter.CONSTRUIT
+        );
 
     public Enfant? verifierSiEnfantUtiliseCuisine(CabaneLieu? cabane) =>
         listeEnfants.Find(enfant => enfant.LieuActuel == cabane && enfant.Activiter?.Type == EnumTypeActiviter.CUISINE);
@@ -177,14 +186,20 @@ public sealed class EnfantManager : Component
     }
 
     public void chargerActiviterStatic() =>
-        listeActiviterJeu =
-        [
-            .. GameDesign.activiters.Select(row => new Activiter(row.icone, Enums.ByName<EnumTypeActiviter>(row.type.ToString()) ?? EnumTypeActiviter.CONSTRUIT, row.nom, row.description, row.iconeDisable)),
+        listeActiviterJeu = [
+            .. GameDesign.activiters.Select(row => new Activiter(
+                row.icone,
+                Enums.ByName<EnumTypeActiviter>(row.type.ToString()) ?? EnumTypeActiviter.CONSTRUIT,
+                row.nom,
+                row.description,
+                row.iconeDisable
+            )),
         ];
 
     /// <summary>The template itself, to be read only.</summary>
     public Activiter getActiviterJeuParId(EnumTypeActiviter typeActiviter) =>
-        listeActiviterJeu.FindLast(modele => modele.Type == typeActiviter) ?? throw new KeyNotFoundException($"Activiter non trouvée : {typeActiviter}");
+        listeActiviterJeu.FindLast(modele => modele.Type == typeActiviter)
+        ?? throw new KeyNotFoundException($"Activiter non trouvée : {typeActiviter}");
 
     /// <summary>A new record, not started.</summary>
     public Activiter getActiviterDeType(EnumTypeActiviter type)
@@ -193,10 +208,33 @@ public sealed class EnfantManager : Component
         return new Activiter(modele.Icone, type, modele.Nom, modele.Description, modele.IconeDisable);
     }
 
-    public void debuterActiviter(Enfant enfant, EnumTypeActiviter typeActiviter, int duree, Vector3 destination, List<ItemQuantite>? listeRecompence, string idLieuDestination) =>
-        reprendreActiviter(enfant, typeActiviter, Horloge.Maintenant, duree, destination, listeRecompence, idLieuDestination);
+    public void debuterActiviter(
+        Enfant enfant,
+        EnumTypeActiviter typeActiviter,
+        int duree,
+        Vector3 destination,
+        List<ItemQuantite>? listeRecompence,
+        string idLieuDestination
+    ) =>
+        reprendreActiviter(
+            enfant,
+            typeActiviter,
+            Horloge.Maintenant,
+            duree,
+            destination,
+            listeRecompence,
+            idLieuDestination
+        );
 
-    public void reprendreActiviter(Enfant enfant, EnumTypeActiviter typeActiviter, int heureDepart, int duree, Vector3 destination, List<ItemQuantite>? listeRecompence, string idLieuDestination)
+    public void reprendreActiviter(
+        Enfant enfant,
+        EnumTypeActiviter typeActiviter,
+        int heureDepart,
+        int duree,
+        Vector3 destination,
+        List<ItemQuantite>? listeRecompence,
+        string idLieuDestination
+    )
     {
         var activiter = getActiviterDeType(typeActiviter);
         activiter.reprendreActiviter(duree, destination, heureDepart, listeRecompence, idLieuDestination);
@@ -251,14 +289,22 @@ public sealed class EnfantManager : Component
     protected override void OnFrame()
     {
         ordres.Lire();
-        if (Selection is not { } enfant || !(enfant.FiniAction || enfant.EtatCourant is Recolte or Explorer or Construction))
+        if (
+            Selection is not { } enfant
+            || !(enfant.FiniAction || enfant.EtatCourant is Recolte or Explorer or Construction)
+        )
             return;
         enfant.FiniAction = false;
         enfant.actualiserLancePierre();
     }
 
     private List<Enfant> ChildrenOfTheScene() =>
-        [.. EnfantsDisponnibleGO.Children.Where(node => node.Name != NodeNames.Retire).Select(node => node.Get<Enfant>()).OfType<Enfant>()];
+        [
+            .. EnfantsDisponnibleGO
+                .Children.Where(node => node.Name != NodeNames.Retire)
+                .Select(node => node.Get<Enfant>())
+                .OfType<Enfant>(),
+        ];
 
     private bool IsPlayable(Enfant enfant) => donnees.enfants.enfants.Exists(saved => saved.Id == enfant.Id.ToString());
 
@@ -311,8 +357,17 @@ public sealed class EnfantManager : Component
             if (Enums.ByName<EnumTypeActiviter>(saved.type) is not { } type)
                 return;
             var activiter = getActiviterDeType(type);
-            activiter.reprendreActiviter(saved.duree, saved.destination, saved.heureDepart, game.itemManager.convertirTableauItemDonnees(saved.listeRecompence), "");
-            (activiter.IdProprietaire, activiter.IconePortrait) = (saved.idProprietaire, game.getEnfantParId(saved.idProprietaire)?.Icone);
+            activiter.reprendreActiviter(
+                saved.duree,
+                saved.destination,
+                saved.heureDepart,
+                game.itemManager.convertirTableauItemDonnees(saved.listeRecompence),
+                ""
+            );
+            (activiter.IdProprietaire, activiter.IconePortrait) = (
+                saved.idProprietaire,
+                game.getEnfantParId(saved.idProprietaire)?.Icone
+            );
             listeActiviterACollecter.Add(activiter);
         }
     }

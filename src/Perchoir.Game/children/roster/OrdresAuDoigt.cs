@@ -7,8 +7,16 @@ internal sealed class OrdresAuDoigt(EnfantManager bande)
     private const float SelectionRayLength = 80;
     private const float MarkerEndsAt = 0.8f;
 
-    private static readonly LayerMask Selectable = LayerMask.Of(Layers.lieuCabane, Layers.meubles, Layers.portail, Layers.Enfant, Layers.chemin);
-    private static readonly LayerMask Orderable = new(Selectable.Bits | LayerMask.Of(Layers.recolte, Layers.TransparentFX, Layers.lieu).Bits);
+    private static readonly LayerMask Selectable = LayerMask.Of(
+        Layers.lieuCabane,
+        Layers.meubles,
+        Layers.portail,
+        Layers.Enfant,
+        Layers.chemin
+    );
+    private static readonly LayerMask Orderable = new(
+        Selectable.Bits | LayerMask.Of(Layers.recolte, Layers.TransparentFX, Layers.lieu).Bits
+    );
 
     private Vector2 positionDebut;
     private Node? marqueurClick;
@@ -16,10 +24,17 @@ internal sealed class OrdresAuDoigt(EnfantManager bande)
     private static MissionManager? Missions => GameManager.InstanceOrNull?.missionManager;
 
     private bool IsTap =>
-        Input.PointerReleased && Vector2.LessThanAll(Vector2.Abs(Input.Pointer - positionDebut), new Vector2(bande.deplacementSourisMaximalePourMouvement));
+        Input.PointerReleased
+        && Vector2.LessThanAll(
+            Vector2.Abs(Input.Pointer - positionDebut),
+            new Vector2(bande.deplacementSourisMaximalePourMouvement)
+        );
 
     private bool WorldIsListening =>
-        bande.PopupManager.aucunPopupOuvert && bande.UiManager.permetDeplacement && Widgets.Selected is null && !bande.curseurAudessuUI();
+        bande.PopupManager.aucunPopupOuvert
+        && bande.UiManager.permetDeplacement
+        && Widgets.Selected is null
+        && !bande.curseurAudessuUI();
 
     public static RayHit? Viser(float length, LayerMask mask) =>
         Camera.Main is { } camera ? Physics.Raycast(camera.ScreenToRay(Input.Pointer), length, mask) : null;
@@ -36,14 +51,22 @@ internal sealed class OrdresAuDoigt(EnfantManager bande)
             if (Viser(SelectionRayLength, Selectable)?.Node.Get<Enfant>() is { EstDisponible: true } touche)
                 TapChild(touche, Missions?.verifierSiActionMissionEnCour(EnumTypeAction.CLIQUER_JOUEUR, "") ?? false);
         }
-        else if (enfant.getIsSelected() && !enfant.EstAttraper && WorldIsListening && Viser(OrderRayLength, Orderable) is { } hit)
+        else if (
+            enfant.getIsSelected()
+            && !enfant.EstAttraper
+            && WorldIsListening
+            && Viser(OrderRayLength, Orderable) is { } hit
+        )
         {
             hit.Node.Get<Marqueur>()?.marquerCliquer();
             if (hit.Node.Get<Enfant>() is not { } touche)
                 Order(enfant, hit);
             else if (MissionWants(EnumTypeAction.CLIQUER_JOUEUR, touche))
                 TapChild(touche, forMission: true);
-            else if (touche.EstDisponible && (touche != enfant || MissionWants(EnumTypeAction.PERSONNAGE_SELECTIONNER, touche)))
+            else if (
+                touche.EstDisponible
+                && (touche != enfant || MissionWants(EnumTypeAction.PERSONNAGE_SELECTIONNER, touche))
+            )
                 TapChild(touche, forMission: false);
         }
     }
@@ -66,7 +89,10 @@ internal sealed class OrdresAuDoigt(EnfantManager bande)
 
     private void Order(Enfant enfant, RayHit hit)
     {
-        if (enfant.EtatCourant is not (Idle or EnDeplacement) || enfant.Activiter?.Type is not (null or EnumTypeActiviter.DEPLACE))
+        if (
+            enfant.EtatCourant is not (Idle or EnDeplacement)
+            || enfant.Activiter?.Type is not (null or EnumTypeActiviter.DEPLACE)
+        )
             return;
         LetGoOfObject(enfant);
         if (hit.Node.Parent is null)

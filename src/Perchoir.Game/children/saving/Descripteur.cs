@@ -22,7 +22,12 @@ public readonly record struct Descripteur(string Genre, string Objet, string Lie
             [""] => new("", "", "", null),
             [var genre, var objet] => new(genre, objet, "", null),
             [var genre, var objet, var lieu] => new(genre, objet, lieu, null),
-            [var genre, var objet, var lieu, var nombre, ..] when NumberText.ToInt(nombre) is { } n => new(genre, objet, lieu, n),
+            [var genre, var objet, var lieu, var nombre, ..] when NumberText.ToInt(nombre) is { } n => new(
+                genre,
+                objet,
+                lieu,
+                n
+            ),
             _ => throw new FormatException($"Descripteur invalide : {texte}"),
         };
 

@@ -14,19 +14,23 @@ internal static class FicheEnfant
 
     public static void Lire(Enfant enfant, Donnees.DonneesEnfant sauvegarde)
     {
-        var habiliters = Array.FindAll(sauvegarde.Habiliters, saved => saved is not null && Aptitudes.Toutes.Contains(saved.type));
+        var habiliters = Array.FindAll(sauvegarde.Habiliters, saved =>
+            saved is not null && Aptitudes.Toutes.Contains(saved.type)
+        );
         foreach (var saved in habiliters)
             enfant.CapaciteeLevel.Set(saved.type, saved.niveau);
         enfant.appliquerHabileterBase();
         enfant.setEndurance(sauvegarde.Endurance);
         enfant.setXP(sauvegarde.Xp);
         foreach (var saved in habiliters)
-            enfant.Habileter[saved.type].setListeEffet([
-                .. from effet in saved.listeEffetAppliquer
-                let item = GameManager.Instance.itemManager.getItemConnu(effet.idItem)
-                where item is not null
-                select new Effet(effet.duree, effet.puissance, item, effet.heureDepart),
-            ]);
+            enfant
+                .Habileter[saved.type]
+                .setListeEffet([
+                    .. from effet in saved.listeEffetAppliquer
+                    let item = GameManager.Instance.itemManager.getItemConnu(effet.idItem)
+                    where item is not null
+                    select new Effet(effet.duree, effet.puissance, item, effet.heureDepart),
+                ]);
     }
 
     private static Donnees.Habileter ToSaved(Habileter habileter) =>
@@ -34,6 +38,16 @@ internal static class FicheEnfant
         {
             niveau = habileter.getNiveau(),
             niveauEffet = habileter.getNiveauEffet(),
-            listeEffetAppliquer = [.. habileter.getListeEffet().Select(effet => new Donnees.Effet(effet.getDepart(), effet.getDuree(), effet.getPuissance(), effet.item.Id))],
+            listeEffetAppliquer =
+            [
+                .. habileter
+                    .getListeEffet()
+                    .Select(effet => new Donnees.Effet(
+                        effet.getDepart(),
+                        effet.getDuree(),
+                        effet.getPuissance(),
+                        effet.item.Id
+                    )),
+            ],
         };
 }

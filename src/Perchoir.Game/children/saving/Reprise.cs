@@ -12,7 +12,8 @@ internal sealed class Reprise(Enfant enfant)
 
     private Vector3 Site => new(sauvegarde.DestinationX, 0, sauvegarde.DestinationZ);
 
-    private Activiter Activiter => enfant.Activiter ?? throw new InvalidOperationException("Aucune activiter à reprendre");
+    private Activiter Activiter =>
+        enfant.Activiter ?? throw new InvalidOperationException("Aucune activiter à reprendre");
 
     public void Restaurer()
     {
@@ -53,7 +54,15 @@ internal sealed class Reprise(Enfant enfant)
         else if (saved.duree != 0)
         {
             var recompenses = game.itemManager.convertirTableauItemDonnees(saved.listeRecompence);
-            game.enfantManager.reprendreActiviter(enfant, type, saved.heureDepart, saved.duree, saved.destination, recompenses, "");
+            game.enfantManager.reprendreActiviter(
+                enfant,
+                type,
+                saved.heureDepart,
+                saved.duree,
+                saved.destination,
+                recompenses,
+                ""
+            );
             Activiter.ListeCout = game.itemManager.convertirTableauItemDonnees(saved.listeRequis);
             enfant.reprendreFaire(sauvegarde.TempsRestantAction, sauvegarde.HeureCommencerAction);
         }
@@ -95,9 +104,14 @@ internal sealed class Reprise(Enfant enfant)
     private List<ItemQuantite>? PaidBeforeWalking(Descripteur job) =>
         job.Genre switch
         {
-            Descripteur.Meuble => enfant.CalculterPrixConstruction(Found(game.getMeubleById(job.Objet)).ListPrice, utiliserItemEquiper: false),
+            Descripteur.Meuble => enfant.CalculterPrixConstruction(
+                Found(game.getMeubleById(job.Objet)).ListPrice,
+                utiliserItemEquiper: false
+            ),
             Descripteur.Cabane => game.lieuManager.getCabaneById(job.Objet)?.listPrice,
-            Descripteur.Transformation => enfant.recetteAvecOutil(Found(game.itemManager.getRecetteTotalById(job.Objet)), job.Nombre ?? 1).necessite,
+            Descripteur.Transformation => enfant
+                .recetteAvecOutil(Found(game.itemManager.getRecetteTotalById(job.Objet)), job.Nombre ?? 1)
+                .necessite,
             _ => null,
         };
 
@@ -116,9 +130,13 @@ internal sealed class Reprise(Enfant enfant)
         var (meuble, cabane, activiter) = (Found(game.getMeubleById(job.Objet)), Interior(job.Lieu), Activiter);
         var etage = cabane.etages[(job.Nombre ?? 0) - 1];
         var ancien = cabane.meubleRemplacerPar(meuble);
-        var point = ancien is null ? Found(Emplacements.PlusProche(Emplacements.Tous(etage).Where(IsNearSite), Site)) : null;
+        var point = ancien is null
+            ? Found(Emplacements.PlusProche(Emplacements.Tous(etage).Where(IsNearSite), Site))
+            : null;
 
-        var piece = meuble.PrefabMeuble!.Instantiate(Site, point?.Node.Rotation ?? Quaternion.Identity, etage.interactif).Require<MeubleUtilisable>();
+        var piece = meuble
+            .PrefabMeuble!.Instantiate(Site, point?.Node.Rotation ?? Quaternion.Identity, etage.interactif)
+            .Require<MeubleUtilisable>();
         (piece.meuble, piece.pointMeuble) = (meuble, point);
         point?.IsMeuble = true;
         if (ancien is not null)
@@ -131,9 +149,18 @@ internal sealed class Reprise(Enfant enfant)
 
     private Construction ResumeTreehouse(Descripteur job)
     {
-        var (cabane, lieu, activiter) = (Found(game.lieuManager.getCabaneById(job.Objet)), Found(game.lieuManager.getLieuById(job.Lieu)), Activiter);
-        var entree = cabane.prefabCabane!.Instantiate(Site, Quaternion.Identity, lieu.interactif).Require<CabanePortail>();
-        (entree.cabane, entree.pointConstruction) = (cabane, lieu.Node.GetBelow<ConstructionCabane>(includeInactive: true));
+        var (cabane, lieu, activiter) = (
+            Found(game.lieuManager.getCabaneById(job.Objet)),
+            Found(game.lieuManager.getLieuById(job.Lieu)),
+            Activiter
+        );
+        var entree = cabane
+            .prefabCabane!.Instantiate(Site, Quaternion.Identity, lieu.interactif)
+            .Require<CabanePortail>();
+        (entree.cabane, entree.pointConstruction) = (
+            cabane,
+            lieu.Node.GetBelow<ConstructionCabane>(includeInactive: true)
+        );
         entree.assetPortailCabane = entree.etagesAssets[0];
 
         (activiter.CabaneConstruit, activiter.Description) = (cabane, cabane.description_key);
@@ -170,7 +197,9 @@ internal sealed class Reprise(Enfant enfant)
     private Explorer ResumeExploration(Descripteur job)
     {
         var portail = game.lieuManager.getLieuById(job.Lieu)?.getPortail(job.Objet);
-        enfant.Usable = enfant.BuissonExplorer = Found(portail?.Node.GetBelow<BuissonObservatoire>(includeInactive: true));
+        enfant.Usable = enfant.BuissonExplorer = Found(
+            portail?.Node.GetBelow<BuissonObservatoire>(includeInactive: true)
+        );
         return new Explorer(enfant);
     }
 
@@ -179,5 +208,6 @@ internal sealed class Reprise(Enfant enfant)
     private CabaneLieu Interior(string id) => Found(game.lieuManager.getCabaneLieuById(id));
 
     private T Found<T>(T? thing)
-        where T : class => thing ?? throw new KeyNotFoundException($"{typeof(T).Name} non trouvé pour \"{sauvegarde.IdAction}\"");
+        where T : class =>
+        thing ?? throw new KeyNotFoundException($"{typeof(T).Name} non trouvé pour \"{sauvegarde.IdAction}\"");
 }

@@ -58,7 +58,11 @@ public abstract class SauvegardableBehaviour : Component
     }
 
     private void WritePositionAndState(Donnees.Sauvegardable sauvegarde) =>
-        (sauvegarde.X, sauvegarde.Z, sauvegarde.Etat) = (Node.Position.X, Node.Position.Z, getEtatCourant()?.NomSauvegarde ?? "");
+        (sauvegarde.X, sauvegarde.Z, sauvegarde.Etat) = (
+            Node.Position.X,
+            Node.Position.Z,
+            getEtatCourant()?.NomSauvegarde ?? ""
+        );
 
     /// <summary>An adult with no usable entry stays as the scene has it.</summary>
     private void Restore(Adulte adulte)
@@ -68,7 +72,8 @@ public abstract class SauvegardableBehaviour : Component
             from lieu in game.donnees.lieux.GetAll()
             from entry in lieu.items
             where entry.Id == adulte.id && entry.Etat != ""
-            select (lieu.Id, entry)).FirstOrDefault();
+            select (lieu.Id, entry)
+        ).FirstOrDefault();
         if (sauvegarde?.Etat is not (nameof(Marche) or nameof(Poursuit) or nameof(Regarde)))
             return;
 
@@ -87,6 +92,7 @@ public abstract class SauvegardableBehaviour : Component
                 nameof(Poursuit) when adulte.EnfantPoursuivit is not null => new Poursuit(adulte),
                 _ => new Regarde(adulte),
             },
-            executerOnStateEnter: true);
+            executerOnStateEnter: true
+        );
     }
 }

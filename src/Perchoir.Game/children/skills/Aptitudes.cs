@@ -3,14 +3,20 @@ namespace Perchoir.gameplay;
 /// <summary>A child's skills, and the tools and consumables that help them.</summary>
 public static class Aptitudes
 {
-    internal static readonly Capacitee[] Toutes = [.. Enum.GetValues<Capacitee>().Where(type => type != Capacitee.Aucun)];
+    internal static readonly Capacitee[] Toutes =
+    [
+        .. Enum.GetValues<Capacitee>().Where(type => type != Capacitee.Aucun),
+    ];
 
     extension(Enfant enfant)
     {
         /// <summary>Makes the skills anew at their starting levels, without effects.</summary>
         public void appliquerHabileterBase()
         {
-            enfant.Habileter = Toutes.ToDictionary(type => type, type => new Habileter(enfant.CapaciteeLevel.Get(type), type));
+            enfant.Habileter = Toutes.ToDictionary(
+                type => type,
+                type => new Habileter(enfant.CapaciteeLevel.Get(type), type)
+            );
             foreach (var habileter in enfant.Habileter.Values)
                 habileter.onModifier += enfant.sauvegarderHabiliter;
         }
@@ -29,7 +35,8 @@ public static class Aptitudes
             return null;
         }
 
-        public float getEnduraceMax() => enfant.getHabiliter(Capacitee.Endurance)?.niveau * Enfant.nombreMaxEnduranceParNiveauHabiliter ?? 1;
+        public float getEnduraceMax() =>
+            enfant.getHabiliter(Capacitee.Endurance)?.niveau * Enfant.nombreMaxEnduranceParNiveauHabiliter ?? 1;
 
         public int getEnduranceARecharger() => (int)MathF.Floor(enfant.getEnduraceMax() - enfant.getEndurance());
 
@@ -86,7 +93,8 @@ public static class Aptitudes
                 enfant.utiliserItemEquiper();
         }
 
-        private Item? outilDe(Capacitee capacitee) => enfant.getItemEquiper() is { } item && item.CapaciteeAffecter == capacitee ? item : null;
+        private Item? outilDe(Capacitee capacitee) =>
+            enfant.getItemEquiper() is { } item && item.CapaciteeAffecter == capacitee ? item : null;
 
         private void tenir(Item? item)
         {

@@ -15,7 +15,10 @@ public sealed class Construction : EtatTravail
             piece.OldMeuble?.Node.Active = false;
             piece.assetMeuble.Active = false;
             piece.assetEnConstruction.Active = true;
-            piece.initialiserIcone(piece.OldMeuble is null ? activiter.Icone : piece.meuble!.Icone, activiter.IconeDisable);
+            piece.initialiserIcone(
+                piece.OldMeuble is null ? activiter.Icone : piece.meuble!.Icone,
+                activiter.IconeDisable
+            );
             tempChangementAsset = activiter.getDuree() / 2;
         }
         else if (objet is CabanePortail entree)
@@ -46,11 +49,16 @@ public sealed class Construction : EtatTravail
             objet switch
             {
                 CabanePortail entree => Descripteur.De(Descripteur.Cabane, entree.cabane!.id, IdLieu),
-                MeubleUtilisable { meuble: { } meuble } when enfant.Decoration is null =>
-                    Descripteur.De(Descripteur.Meuble, meuble.Id, IdLieu, objet.Node.GetAbove<Etage>()!.etage),
+                MeubleUtilisable { meuble: { } meuble } when enfant.Decoration is null => Descripteur.De(
+                    Descripteur.Meuble,
+                    meuble.Id,
+                    IdLieu,
+                    objet.Node.GetAbove<Etage>()!.etage
+                ),
                 _ => "",
             },
-            objet.Node.Position);
+            objet.Node.Position
+        );
     }
 
     private protected override void Avancer()

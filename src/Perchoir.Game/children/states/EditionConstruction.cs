@@ -4,7 +4,12 @@ namespace Perchoir.gameplay;
 public sealed class EditionConstruction : Etat
 {
     private const float RayLength = 60;
-    private static readonly LayerMask Tappable = LayerMask.Of(Layers.lieu, Layers.lieuCabane, Layers.meubles, Layers.portail);
+    private static readonly LayerMask Tappable = LayerMask.Of(
+        Layers.lieu,
+        Layers.lieuCabane,
+        Layers.meubles,
+        Layers.portail
+    );
 
     private readonly List<PlacementPointMeubles> listePointMeubleDispo;
     private readonly MeubleUtilisable construction;
@@ -50,7 +55,8 @@ public sealed class EditionConstruction : Etat
             enfant.poser(construction, getPointPlusProche(hit.Point));
     }
 
-    public PlacementPointMeubles getPointPlusProche(Vector3 point) => Emplacements.PlusProche(listePointMeubleDispo, point)!;
+    public PlacementPointMeubles getPointPlusProche(Vector3 point) =>
+        Emplacements.PlusProche(listePointMeubleDispo, point)!;
 
     public void changerEtageCamera(int numero) => enfant.CameraManager.positionPourEdition(Cabane.etages[numero - 1]);
 

@@ -18,7 +18,10 @@ public sealed class EnDeplacement : Etat
         compteur >= delaisAvantArret
         && Agent.RemainingDistance <= Agent.StoppingDistance
         && enfant.Construction is null
-        && (Agent.PathStatus == PathStatus.Complete || (Agent.PathStatus == PathStatus.Partial && enfant.Activiter is null));
+        && (
+            Agent.PathStatus == PathStatus.Complete
+            || (Agent.PathStatus == PathStatus.Partial && enfant.Activiter is null)
+        );
 
     public override void OnStateEnter()
     {
@@ -42,7 +45,9 @@ public sealed class EnDeplacement : Etat
             aDejaRebake = true;
             enfant.LieuActuel?.bakeNavmesh();
             HeadForArrival();
-            Log.Error($"La navmesh etais manquante sous les pieds de {enfant.Id}, l'etat EnDeplacement a tenter de la rebake");
+            Log.Error(
+                $"La navmesh etais manquante sous les pieds de {enfant.Id}, l'etat EnDeplacement a tenter de la rebake"
+            );
         }
 
         if (HasArrived)
@@ -62,7 +67,10 @@ public sealed class EnDeplacement : Etat
     {
         enfant.changerEtat(new Idle(enfant));
         var objet = enfant.Usable;
-        if (!objet.Exists() || Vector3.Distance(objet.positionUtilisation.Position, enfant.Node.Position) >= objet.useDistance)
+        if (
+            !objet.Exists()
+            || Vector3.Distance(objet.positionUtilisation.Position, enfant.Node.Position) >= objet.useDistance
+        )
             return;
         objet.Run(enfant);
         enfant.arreterEnfant();

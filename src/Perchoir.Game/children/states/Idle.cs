@@ -16,7 +16,8 @@ public sealed class Idle : Etat
     // A tap on an object stops a child without cancelling its walk, and a restart must still refund what that was for.
     internal override string NomSauvegarde => IsOnItsWayToAJob ? nameof(EnDeplacement) : base.NomSauvegarde;
 
-    private bool IsOnItsWayToAJob => enfant.Activiter?.Type == EnumTypeActiviter.DEPLACE && !enfant.DoitSkip && enfant.aUnTravail();
+    private bool IsOnItsWayToAJob =>
+        enfant.Activiter?.Type == EnumTypeActiviter.DEPLACE && !enfant.DoitSkip && enfant.aUnTravail();
 
     public override void OnStateEnter()
     {

@@ -17,7 +17,10 @@ public sealed class Transformer : EtatTravail
     {
         // The activity's rewards are the recipe's own list. A restored job has had its bonus, and is not entered again.
         enfant.appliquerEffetsDuPoste(recette);
-        Decrire(Descripteur.De(Descripteur.Transformation, recette.id, IdLieu, recette.EstCuisine ? 3 : 1), objet.Node.Position);
+        Decrire(
+            Descripteur.De(Descripteur.Transformation, recette.id, IdLieu, recette.EstCuisine ? 3 : 1),
+            objet.Node.Position
+        );
         base.OnStateEnter();
     }
 
@@ -27,7 +30,9 @@ public sealed class Transformer : EtatTravail
     {
         if (enfant.RecetteEnCours == recette)
             enfant.RecetteEnCours = null;
-        var modele = enfant.EnfantManager.getActiviterJeuParId(recette.EstCuisine ? EnumTypeActiviter.CUISINE : EnumTypeActiviter.CONSTRUIT);
+        var modele = enfant.EnfantManager.getActiviterJeuParId(
+            recette.EstCuisine ? EnumTypeActiviter.CUISINE : EnumTypeActiviter.CONSTRUIT
+        );
         objet.IconeActivite?.IconeAMettre = modele.Icone;
     }
 }

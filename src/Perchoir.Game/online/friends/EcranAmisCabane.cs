@@ -21,7 +21,14 @@ public sealed class EcranAmisCabane() : UI(idUI.CABANE)
 
     protected override IEnumerable<Control?> Boutons => [btnRetour, .. listeBtnEtage];
 
-    public void innitialiserVariables(CameraManager cameraManager, int etageDebloquer, Sprite? portrait, int espaceInventaireUtiliser, int espaceInventaireMax, int nombreMonaie)
+    public void innitialiserVariables(
+        CameraManager cameraManager,
+        int etageDebloquer,
+        Sprite? portrait,
+        int espaceInventaireUtiliser,
+        int espaceInventaireMax,
+        int nombreMonaie
+    )
     {
         (this.cameraManager, this.etageDebloquer) = (cameraManager, etageDebloquer);
         ProfilAmi.MontrerPortrait(this.portrait, portrait);

@@ -30,7 +30,8 @@ public sealed class EcranAmisEnvoisItems() : UI(idUI.ENVOI_ITEM_AMI)
             var isRowFull = offset.X + 2 * size.X + Gap > room.X - RightMargin;
             offset = isRowFull ? new Vector2(0, offset.Y - size.Y - Gap) : offset + new Vector2(size.X + Gap, 0);
             cell.Name = item.Id;
-            cell.Require<ElementCanvasItem>().btnItem.Clicked += () => PopupManager.afficherPopupAmisEnvoyer(QuantityOffered, item, 1);
+            cell.Require<ElementCanvasItem>().btnItem.Clicked += () =>
+                PopupManager.afficherPopupAmisEnvoyer(QuantityOffered, item, 1);
         }
     }
 

@@ -28,7 +28,13 @@ public sealed class ElementCanvasAmi : Component
 
     public void desactiver() => btnCabane.Enabled = btnEnvoyer.Enabled = false;
 
-    public void afficher(Joueur ami, ItemManager itemManager, PopupManager popupManager, ControleurConnexion controleurConnexion, PopupListeAmis popupAmis)
+    public void afficher(
+        Joueur ami,
+        ItemManager itemManager,
+        PopupManager popupManager,
+        ControleurConnexion controleurConnexion,
+        PopupListeAmis popupAmis
+    )
     {
         (Ami, this.itemManager, this.popupManager) = (ami, itemManager, popupManager);
         (this.controleurConnexion, popupListeAmis) = (controleurConnexion, popupAmis);
@@ -42,9 +48,11 @@ public sealed class ElementCanvasAmi : Component
     }
 
     public void ouvrirListeCabane() =>
-        popupManager.afficherPopupAmisListeCabane(Ami.pseudo ?? "", apercu, itemManager, sprite).eventVisiterCabane += invokerVisiterCabane;
+        popupManager.afficherPopupAmisListeCabane(Ami.pseudo ?? "", apercu, itemManager, sprite).eventVisiterCabane +=
+            invokerVisiterCabane;
 
-    public void invokerVisiterCabane(Donnees.DonneesCabane cabane, Apercu apercu) => eventVisiterCabane?.Invoke(cabane, apercu, Ami);
+    public void invokerVisiterCabane(Donnees.DonneesCabane cabane, Apercu apercu) =>
+        eventVisiterCabane?.Invoke(cabane, apercu, Ami);
 
     protected override void OnStart()
     {

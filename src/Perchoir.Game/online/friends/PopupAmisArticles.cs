@@ -22,7 +22,8 @@ public abstract class PopupAmisArticles : Popup
             var width = cell.Node.Rect.Width;
             cell.Node.Rect.LocalPosition = new Vector2(-recu.Length * width / 2 + index * (width + Gap), Gap);
             cell.initialiser(false, new ItemQuantite(item, 0), GameManager.Instance.gameDesign.niveauItem[item.Niveau]);
-            cell.btnItem.Clicked += () => popupManager.afficherPopupFicheArticle(item, item.Icone is not null, null, null);
+            cell.btnItem.Clicked += () =>
+                popupManager.afficherPopupFicheArticle(item, item.Icone is not null, null, null);
         }
     }
 

@@ -15,7 +15,8 @@ public sealed class PopupAmisEnvoyer : Popup
 
     public Item? article { get; private set; }
 
-    protected override IEnumerable<Control?> Boutons => [btnConfirmer, btnAnnuler, ZoneExterieur, btnAugmenter, btnDeminuer, inputNombreArticle];
+    protected override IEnumerable<Control?> Boutons =>
+        [btnConfirmer, btnAnnuler, ZoneExterieur, btnAugmenter, btnDeminuer, inputNombreArticle];
 
     private int Quantite
     {
@@ -49,5 +50,6 @@ public sealed class PopupAmisEnvoyer : Popup
         MontrerRestant();
     }
 
-    private void MontrerRestant() => textNombreArticleRestant.SetParameter("nombre", (nombreArticle - Quantite).ToString());
+    private void MontrerRestant() =>
+        textNombreArticleRestant.SetParameter("nombre", (nombreArticle - Quantite).ToString());
 }

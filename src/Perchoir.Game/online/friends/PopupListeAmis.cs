@@ -24,7 +24,8 @@ public sealed class PopupListeAmis : Popup
 
     public void setItemManager(ItemManager itemManager) => this.itemManager = itemManager;
 
-    public void setConnectionControlleur(ControleurConnexion controleurConnexion) => this.controleurConnexion = controleurConnexion;
+    public void setConnectionControlleur(ControleurConnexion controleurConnexion) =>
+        this.controleurConnexion = controleurConnexion;
 
     /// <summary>The friend whose treehouses open again when the list arrives, once.</summary>
     public void setJoueurVisiter(Joueur? joueur) => this.joueur = joueur;

@@ -45,7 +45,15 @@ public sealed class MagasinDEssai : Component, IMagasin
     private IEnumerator<Wait> Connect(ProductDefinition[] definitions)
     {
         yield return Wait.Frame;
-        Products = [.. definitions.Select(row => new Product(row, prix.GetValueOrDefault(row.Id), devise, prix.ContainsKey(row.Id)))];
+        Products =
+        [
+            .. definitions.Select(row => new Product(
+                row,
+                prix.GetValueOrDefault(row.Id),
+                devise,
+                prix.ContainsKey(row.Id)
+            )),
+        ];
         IsReady = true;
         listener.OnInitialized();
         foreach (var id in Pending)

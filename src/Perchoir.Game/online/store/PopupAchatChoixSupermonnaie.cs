@@ -19,7 +19,8 @@ public sealed class PopupAchatChoixSupermonnaie : Popup
 
     /// <summary>Writes a price as the first region that uses its currency would.</summary>
     public static string FormatCurrency(decimal amount, string currencyCode) =>
-        Array.Find(CultureInfo.GetCultures(CultureTypes.SpecificCultures), culture => Uses(culture, currencyCode)) is { } found
+        Array.Find(CultureInfo.GetCultures(CultureTypes.SpecificCultures), culture => Uses(culture, currencyCode))
+            is { } found
             ? amount.ToString("C", found)
             : amount.ToString("0.00", Texts.Culture);
 
@@ -27,7 +28,9 @@ public sealed class PopupAchatChoixSupermonnaie : Popup
     {
         foreach (var bouton in listeBtn)
             if (Purchaser.getProduct().FirstOrDefault(product => product.Id == bouton.Node.Name) is { } product)
-                bouton.Node.Require<ElementCanvasItem>().texteValeur?.Text = FormatCurrency(product.Price, product.CurrencyCode);
+                bouton
+                    .Node.Require<ElementCanvasItem>()
+                    .texteValeur?.Text = FormatCurrency(product.Price, product.CurrencyCode);
     }
 
     /// <summary>Takes the answer of the adult gate, where one is put before the purchase.</summary>
@@ -51,7 +54,10 @@ public sealed class PopupAchatChoixSupermonnaie : Popup
     {
         try
         {
-            return new RegionInfo(culture.Name).ISOCurrencySymbol.Equals(currencyCode, StringComparison.OrdinalIgnoreCase);
+            return new RegionInfo(culture.Name).ISOCurrencySymbol.Equals(
+                currencyCode,
+                StringComparison.OrdinalIgnoreCase
+            );
         }
         catch (ArgumentException)
         {

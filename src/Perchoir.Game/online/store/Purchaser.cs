@@ -30,7 +30,10 @@ public sealed class Purchaser : Component, IStoreListener
     {
         magasin ??= Scenes.Find<IMagasin>() ?? OpenStore();
         if (!IsInitialized())
-            magasin.Initialize(this, listePack.Select(pack => new ProductDefinition(pack.IdPack, pack.IdObjetARecevoir, pack.Quantite)));
+            magasin.Initialize(
+                this,
+                listePack.Select(pack => new ProductDefinition(pack.IdPack, pack.IdObjetARecevoir, pack.Quantite))
+            );
     }
 
     public IEnumerator<Wait> connectionStore()
@@ -57,7 +60,9 @@ public sealed class Purchaser : Component, IStoreListener
         Log.Info("productId " + productId);
         if (getProduct().FirstOrDefault(product => product.Id == productId) is not { IsAvailable: true } product)
         {
-            Log.Info("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            Log.Info(
+                "BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase"
+            );
             return;
         }
         Log.Info($"Purchasing product asychronously: '{productId}'");
@@ -66,7 +71,12 @@ public sealed class Purchaser : Component, IStoreListener
 
     /// <summary>Only phone stores restore purchases.</summary>
     public void RestorePurchases() =>
-        Log.Info(IsInitialized() ? "RestorePurchases FAIL. Not supported on this platform. Current = " + RuntimeInformation.RuntimeIdentifier : "RestorePurchases FAIL. Not initialized.");
+        Log.Info(
+            IsInitialized()
+                ? "RestorePurchases FAIL. Not supported on this platform. Current = "
+                    + RuntimeInformation.RuntimeIdentifier
+                : "RestorePurchases FAIL. Not initialized."
+        );
 
     public void OnInitialized() => Log.Info("OnInitialized: PASS");
 

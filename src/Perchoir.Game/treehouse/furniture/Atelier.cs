@@ -7,9 +7,13 @@ public abstract class Atelier : MeubleUtilisable
 
     protected static string NomSelection => Game.enfantManager.Selection?.Id.ToString() ?? "";
 
-    protected (List<Recette> Payables, List<Recette> TropCheres, List<Recette> NiveauSuperieur) trier(IEnumerable<Recette> recettes)
+    protected (List<Recette> Payables, List<Recette> TropCheres, List<Recette> NiveauSuperieur) trier(
+        IEnumerable<Recette> recettes
+    )
     {
-        List<Recette> payables = [], tropCheres = [], niveauSuperieur = [];
+        List<Recette> payables = [],
+            tropCheres = [],
+            niveauSuperieur = [];
         foreach (var recette in recettes)
         {
             if (Niveau < recette.etageNecessaire)

@@ -33,7 +33,15 @@ public sealed class Echelle : MeubleUtilisable
     {
         var haut = creerMoitieHaute(numero, cabane!.etages[numero]);
         Game.conteneurLien.AddChild($"LienCabane{cabane.getId()}Echelle{numero}-{numero + 1}")
-            .Add(new NavLink { Start = Node.Position, End = haut.Node.Position, Width = largeurLien, Cost = CoutLien });
+            .Add(
+                new NavLink
+                {
+                    Start = Node.Position,
+                    End = haut.Node.Position,
+                    Width = largeurLien,
+                    Cost = CoutLien,
+                }
+            );
     }
 
     /// <summary>Puts a twin on the floor above, showing the way down, and points each half at the other.</summary>

@@ -16,7 +16,10 @@ public sealed class Etabli : Atelier
             return;
 
         var type = enfant.Activiter?.Type;
-        if (enfant.getIsSelected() && (type == EnumTypeActiviter.TRANSFORME || (type == EnumTypeActiviter.CONSTRUIT && !OldMeuble.Exists())))
+        if (
+            enfant.getIsSelected()
+            && (type == EnumTypeActiviter.TRANSFORME || (type == EnumTypeActiviter.CONSTRUIT && !OldMeuble.Exists()))
+        )
         {
             if (Enfant is not null)
                 afficherProgression(Enfant, retourPopupActiviter);
@@ -43,7 +46,9 @@ public sealed class Etabli : Atelier
     public void afficherListeConstruction()
     {
         var etagesDebloques = cabane!.getDebloquerEtage();
-        List<Meuble> peuConstruire = [], meublePasDispo = [], peuPasConstruire = [];
+        List<Meuble> peuConstruire = [],
+            meublePasDispo = [],
+            peuPasConstruire = [];
         foreach (var record in Game.getListMeubleJeu())
         {
             if (verifierSiMeubleContruit(record) || record.Etage > etagesDebloques)
@@ -62,7 +67,15 @@ public sealed class Etabli : Atelier
             ecranConstruction.eventChoixConstruction += MeubleAConstruire;
             ecranConstruction.eventActualiser += afficherListeConstruction;
         }
-        ecranConstruction.afficher(etagesDebloques, peuConstruire, meublePasDispo, peuPasConstruire, [], Game.getEnfantDebloquer(), NomSelection);
+        ecranConstruction.afficher(
+            etagesDebloques,
+            peuConstruire,
+            meublePasDispo,
+            peuPasConstruire,
+            [],
+            Game.getEnfantDebloquer(),
+            NomSelection
+        );
     }
 
     public void afficherListeTransformation()
@@ -84,10 +97,20 @@ public sealed class Etabli : Atelier
         ecranConstruction?.eventChoixConstruction -= MeubleAConstruire;
         ecranConstruction?.eventActualiser -= afficherListeConstruction;
         ecranConstruction = null;
-        EnfantDeLaBande(idEnfant)?.SelectBuildSpot(new ConstructionBuildData { idMeuble = record.Type, prefabMeuble = record.PrefabMeuble, etage = record.Etage }, skip);
+        EnfantDeLaBande(idEnfant)
+            ?.SelectBuildSpot(
+                new ConstructionBuildData
+                {
+                    idMeuble = record.Type,
+                    prefabMeuble = record.PrefabMeuble,
+                    etage = record.Etage,
+                },
+                skip
+            );
     }
 
-    public void objetTransformer(Recette recette, Enfants idEnfant, bool skip, int qte) => EnfantDeLaBande(idEnfant)?.Preparer(recette, skip, qte);
+    public void objetTransformer(Recette recette, Enfants idEnfant, bool skip, int qte) =>
+        EnfantDeLaBande(idEnfant)?.Preparer(recette, skip, qte);
 
     // An upgrade does not take over until it is built.
     protected override void enregistrer(CabaneLieu interieur) => interieur.Etabli ??= this;

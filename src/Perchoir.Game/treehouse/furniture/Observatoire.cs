@@ -21,7 +21,11 @@ public sealed class Observatoire : MeubleUtilisable
         var candidats = Game.itemManager.getListItemJeu().FindAll(item => item.IsAfficherDansInventaire);
         var lot = new List<ItemQuantite>();
         var somme = 0;
-        for (var tirage = 0; tirage < TiragesMax && candidats.Count > 0 && somme <= (1 - Tolerance) * tempsItemDonnee; tirage++)
+        for (
+            var tirage = 0;
+            tirage < TiragesMax && candidats.Count > 0 && somme <= (1 - Tolerance) * tempsItemDonnee;
+            tirage++
+        )
         {
             var item = candidats[Dice.Next(candidats.Count)];
             var qte = Dice.Next(1, QuantiteMax + 1);
@@ -51,7 +55,17 @@ public sealed class Observatoire : MeubleUtilisable
         activiter.Description = meuble!.Description_key;
         activiter.ListeRecompence = listeItemDonnee();
         activiter.Duree = DureePour(enfant, activiter.ListeRecompence);
-        Game.popupManager.afficherPopupActiviter(activiter, enfant.Id, false, false, null, true, retourActiviter, false, true);
+        Game.popupManager.afficherPopupActiviter(
+            activiter,
+            enfant.Id,
+            false,
+            false,
+            null,
+            true,
+            retourActiviter,
+            false,
+            true
+        );
     }
 
     public void retourActiviter(string retour, Popup popup)
@@ -91,7 +105,11 @@ public sealed class Observatoire : MeubleUtilisable
         }
         enfant.Usable = this;
         enfant.ListeItemRecolter.AddRange(lot);
-        enfant.EtatController.sauvegarderPositionDestination(Descripteur.De(Descripteur.Recolte, id), Node.Position.X, Node.Position.Z);
+        enfant.EtatController.sauvegarderPositionDestination(
+            Descripteur.De(Descripteur.Recolte, id),
+            Node.Position.X,
+            Node.Position.Z
+        );
         envoyer(enfant, skip: false);
     }
 }

@@ -3,7 +3,8 @@ namespace Perchoir.gameplay;
 /// <summary>The play room, where lessons raise a child's skills.</summary>
 public sealed class SaleDeJeu : MeubleUtilisable
 {
-    public override void creerIcone() => initialiserIcone(Game.enfantManager.getActiviterJeuParId(EnumTypeActiviter.APPREND).Icone);
+    public override void creerIcone() =>
+        initialiserIcone(Game.enfantManager.getActiviterJeuParId(EnumTypeActiviter.APPREND).Icone);
 
     public override void go(Enfant enfant)
     {

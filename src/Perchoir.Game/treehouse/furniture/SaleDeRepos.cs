@@ -3,7 +3,8 @@ namespace Perchoir.gameplay;
 /// <summary>The rest room, where a child gets its endurance back.</summary>
 public sealed class SaleDeRepos : MeubleUtilisable
 {
-    public override void creerIcone() => initialiserIcone(Game.enfantManager.getActiviterJeuParId(EnumTypeActiviter.REPOSE).Icone);
+    public override void creerIcone() =>
+        initialiserIcone(Game.enfantManager.getActiviterJeuParId(EnumTypeActiviter.REPOSE).Icone);
 
     public override void go(Enfant enfant)
     {
@@ -11,14 +12,28 @@ public sealed class SaleDeRepos : MeubleUtilisable
             return;
         if (Enfant is not null)
         {
-            afficherProgression(Enfant, retourPopupActiviterRepos, btnOuiDisponible: Enfant.getEnduranceARecharger() != 0);
+            afficherProgression(
+                Enfant,
+                retourPopupActiviterRepos,
+                btnOuiDisponible: Enfant.getEnduranceARecharger() != 0
+            );
             return;
         }
 
         var manque = enfant.getEnduranceARecharger();
         var repos = Game.enfantManager.getActiviterDeType(EnumTypeActiviter.REPOSE);
         repos.Duree = (int)MathF.Ceiling(Game.tempParEndurance * manque);
-        Game.popupManager.afficherPopupActiviter(repos, enfant.Id, false, false, null, manque != 0, retourPopup, false, false);
+        Game.popupManager.afficherPopupActiviter(
+            repos,
+            enfant.Id,
+            false,
+            false,
+            null,
+            manque != 0,
+            retourPopup,
+            false,
+            false
+        );
     }
 
     public void retourPopup(string retour, Popup popup)

@@ -51,14 +51,26 @@ public sealed class CabaneVisite : CabaneLieu
         if (getEtageParId(numeroEtage + 1) is not { } dessus)
             return;
         var haut = echelleBas.creerMoitieHaute(numeroEtage, dessus);
-        Scenes.Root.AddChild("").Add(new NavLink { Start = echelleBas.spawnEntree.Position, End = haut.spawnEntree.Position, Width = LargeurLien });
+        Scenes
+            .Root.AddChild("")
+            .Add(
+                new NavLink
+                {
+                    Start = echelleBas.spawnEntree.Position,
+                    End = haut.spawnEntree.Position,
+                    Width = LargeurLien,
+                }
+            );
     }
 
-    public GameDesign.Decoration? getDecorationParId(string id) => Array.Find(listeDecoration, decoration => decoration.id == id);
+    public GameDesign.Decoration? getDecorationParId(string id) =>
+        Array.Find(listeDecoration, decoration => decoration.id == id);
 
     public Template? getMeubleParId(string id)
     {
-        var modele = Array.Find(listeMeuble, candidat => candidat.Specimen.Require<MeubleUtilisable>().id.ToString() == id);
+        var modele = Array.Find(listeMeuble, candidat =>
+            candidat.Specimen.Require<MeubleUtilisable>().id.ToString() == id
+        );
         if (modele is null)
             Log.Error($"{id} n'est pas un meuble valide");
         return modele;

@@ -37,7 +37,11 @@ public sealed class VisiteCabane : Component
         donnees.ChargerFichier();
 
         cabane.DonneesCabane = informationVisite.DonneesCabane;
-        (cameraManager.UiManager, cameraManager.PopupManager, cameraManager.EnfantManager) = (uiManager, popupManager, enfantManager);
+        (cameraManager.UiManager, cameraManager.PopupManager, cameraManager.EnfantManager) = (
+            uiManager,
+            popupManager,
+            enfantManager
+        );
         cabane.innitialiserEtages(cameraManager);
     }
 

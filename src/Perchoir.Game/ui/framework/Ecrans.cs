@@ -129,7 +129,8 @@ public abstract class Ecrans : Component
 
     private UI Create(UI.idUI id) => Resources.Require<Template>(listeAdresseUI[(int)id]).Instantiate().Require<UI>();
 
-    private void Introduce(UI ecran) => (ecran.UiManager, ecran.PopupManager) = (Node.Require<UIManager>(), Node.Get<PopupManager>()!);
+    private void Introduce(UI ecran) =>
+        (ecran.UiManager, ecran.PopupManager) = (Node.Require<UIManager>(), Node.Get<PopupManager>()!);
 
     private IEnumerator<Wait> ExecuterChangements()
     {

@@ -128,5 +128,6 @@ public abstract class PilePopups : Component
         }
     }
 
-    private void invokerEvenementAction(EnumTypeAction action, Enfant? enfant) => evenementAction?.Invoke(action, enfant, "");
+    private void invokerEvenementAction(EnumTypeAction action, Enfant? enfant) =>
+        evenementAction?.Invoke(action, enfant, "");
 }

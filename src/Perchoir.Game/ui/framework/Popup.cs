@@ -80,7 +80,8 @@ public abstract class Popup : Component
     /// <summary>Another popup covers this one.</summary>
     public virtual void desactiver() => Basculer(false);
 
-    public virtual void genericAfficher(object data) => throw new NotImplementedException("Doit être implémenté dans la classe enfant");
+    public virtual void genericAfficher(object data) =>
+        throw new NotImplementedException("Doit être implémenté dans la classe enfant");
 
     /// <summary>Closes the popup without a choice from the player.</summary>
     public virtual void forcerFermeture() => invokerRetourPopup(Reponse.Non);
@@ -111,7 +112,8 @@ public abstract class Popup : Component
     public void retirerIconeBouton(Button btn) => Badge.Retirer(btn.Node);
 
     /// <summary>Calls back with another popup's answer, once that popup is off the stack.</summary>
-    protected static void Ecouter(Popup popup, Action<string> suite) => popup.retourPopup += (reponse, _) => suite(reponse);
+    protected static void Ecouter(Popup popup, Action<string> suite) =>
+        popup.retourPopup += (reponse, _) => suite(reponse);
 
     /// <summary>Makes a press on a button close this popup with an answer.</summary>
     protected void Repondre(Button? bouton, string reponse) => bouton?.Clicked += () => invokerRetourPopup(reponse);

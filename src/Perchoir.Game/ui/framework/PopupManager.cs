@@ -13,12 +13,22 @@ public sealed class PopupManager : PilePopups
     public void afficherPopupInformation(Objectif? information, Sprite? background, string? texte) =>
         Ouvrir<PopupInformation>(Popup.id.INFORMATION, popup => popup.afficher(information, background, texte));
 
-    public PopupConfirmation afficherPopupConfirmation(string information, string[]? nomParametre = null, string[]? texteParametre = null) =>
-        Ouvrir<PopupConfirmation>(Popup.id.CONFIRMATION, popup => popup.afficher(information, nomParametre, texteParametre));
+    public PopupConfirmation afficherPopupConfirmation(
+        string information,
+        string[]? nomParametre = null,
+        string[]? texteParametre = null
+    ) =>
+        Ouvrir<PopupConfirmation>(Popup.id.CONFIRMATION, popup =>
+            popup.afficher(information, nomParametre, texteParametre)
+        );
 
     /// <summary>Asks a yes-or-no question and acts on a yes.</summary>
     public void Confirmer(string terme, Action siOui, params (string Nom, string Valeur)[] parametres) =>
-        afficherPopupConfirmation(terme, [.. parametres.Select(p => p.Nom)], [.. parametres.Select(p => p.Valeur)]).retourPopup += (reponse, _) =>
+        afficherPopupConfirmation(
+            terme,
+            [.. parametres.Select(p => p.Nom)],
+            [.. parametres.Select(p => p.Valeur)]
+        ).retourPopup += (reponse, _) =>
         {
             if (reponse == Reponse.Oui)
                 siOui();
@@ -30,39 +40,113 @@ public sealed class PopupManager : PilePopups
         return Ouvrir<PopupContrainte>(Popup.id.ECHANGE_CONTRAINTE, popup => popup.afficher(raisonOuverture, texte));
     }
 
-    public PopupConfirmationUtiliserPateDeFruit afficherPopupConfirmationPateFruit(int qtePate, bool peutPayer, int qteUtiliser) =>
-        Ouvrir<PopupConfirmationUtiliserPateDeFruit>(Popup.id.CONFIRMATION_PATE_FRUIT, popup =>
+    public PopupConfirmationUtiliserPateDeFruit afficherPopupConfirmationPateFruit(
+        int qtePate,
+        bool peutPayer,
+        int qteUtiliser
+    ) => Ouvrir<PopupConfirmationUtiliserPateDeFruit>(Popup.id.CONFIRMATION_PATE_FRUIT, popup =>
         {
             popup.eventAcheterSuperMonaie += qte => eventAcheterSuperMonaie?.Invoke(qte);
             popup.afficher(qtePate, peutPayer, qteUtiliser);
         });
 
-    public PopupFicheConstruction afficherPopupFicheConstruction(Enfant enfant, bool peutConstruire, bool peutSkip, bool confirmation, bool permetSelectionEnfant, Meuble? meuble, Recette? recette, Cabane? cabane, GameDesign.Decoration? decoration, char couleurDecoration, int quantiterMax) =>
-        Ouvrir<PopupFicheConstruction>(Popup.id.FICHE_CONSTRUCTION, popup => popup.afficher(enfant, peutConstruire, peutSkip, confirmation, permetSelectionEnfant, cabane, meuble, recette, decoration, couleurDecoration, quantiterMax));
+    public PopupFicheConstruction afficherPopupFicheConstruction(
+        Enfant enfant,
+        bool peutConstruire,
+        bool peutSkip,
+        bool confirmation,
+        bool permetSelectionEnfant,
+        Meuble? meuble,
+        Recette? recette,
+        Cabane? cabane,
+        GameDesign.Decoration? decoration,
+        char couleurDecoration,
+        int quantiterMax
+    ) =>
+        Ouvrir<PopupFicheConstruction>(Popup.id.FICHE_CONSTRUCTION, popup =>
+            popup.afficher(
+                enfant,
+                peutConstruire,
+                peutSkip,
+                confirmation,
+                permetSelectionEnfant,
+                cabane,
+                meuble,
+                recette,
+                decoration,
+                couleurDecoration,
+                quantiterMax
+            )
+        );
 
-    public PopupFicheArticle afficherPopupFicheArticle(Item? item, bool modeEquiper, Meuble? meuble, GameDesign.Aprentissage? aprentissage) =>
-        Ouvrir<PopupFicheArticle>(Popup.id.FICHE_ARTICLE, popup => popup.afficher(item, modeEquiper, meuble, aprentissage));
+    public PopupFicheArticle afficherPopupFicheArticle(
+        Item? item,
+        bool modeEquiper,
+        Meuble? meuble,
+        GameDesign.Aprentissage? aprentissage
+    ) =>
+        Ouvrir<PopupFicheArticle>(Popup.id.FICHE_ARTICLE, popup =>
+            popup.afficher(item, modeEquiper, meuble, aprentissage)
+        );
 
-    public PopupManqueDespace afficherPopupManqueDespace() =>
-        Ouvrir<PopupManqueDespace>(Popup.id.MANQUE_DESPACE);
+    public PopupManqueDespace afficherPopupManqueDespace() => Ouvrir<PopupManqueDespace>(Popup.id.MANQUE_DESPACE);
 
-    public PopupFicheTransformation afficherPopupFicheTransformation(Recette transformation, Enfant enfant, bool peutTransformer, bool etagePresent) =>
-        Ouvrir<PopupFicheTransformation>(Popup.id.FICHE_TRANSFORMATION, popup => popup.afficher(transformation, enfant, peutTransformer, etagePresent));
+    public PopupFicheTransformation afficherPopupFicheTransformation(
+        Recette transformation,
+        Enfant enfant,
+        bool peutTransformer,
+        bool etagePresent
+    ) =>
+        Ouvrir<PopupFicheTransformation>(Popup.id.FICHE_TRANSFORMATION, popup =>
+            popup.afficher(transformation, enfant, peutTransformer, etagePresent)
+        );
 
-    public PopupFicheRecette afficherPopupFicheRecette(Recette recetteCuisine, Enfant enfant, bool peutCuisiner, bool etagePresent) =>
-        Ouvrir<PopupFicheRecette>(Popup.id.FICHE_RECETTE, popup => popup.afficher(recetteCuisine, enfant, peutCuisiner, etagePresent));
+    public PopupFicheRecette afficherPopupFicheRecette(
+        Recette recetteCuisine,
+        Enfant enfant,
+        bool peutCuisiner,
+        bool etagePresent
+    ) =>
+        Ouvrir<PopupFicheRecette>(Popup.id.FICHE_RECETTE, popup =>
+            popup.afficher(recetteCuisine, enfant, peutCuisiner, etagePresent)
+        );
 
-    public PopupListeConstruction afficherPopupListeConstruction(List<Meuble> peuConstruire, List<Meuble> peuPasConstruire, List<Enfant> listeEnfantDebloquer, string idEnfantSelectionner) =>
-        Ouvrir<PopupListeConstruction>(Popup.id.LISTE_CONSTRUCTION, popup => popup.afficher(peuConstruire, peuPasConstruire, listeEnfantDebloquer, idEnfantSelectionner));
+    public PopupListeConstruction afficherPopupListeConstruction(
+        List<Meuble> peuConstruire,
+        List<Meuble> peuPasConstruire,
+        List<Enfant> listeEnfantDebloquer,
+        string idEnfantSelectionner
+    ) =>
+        Ouvrir<PopupListeConstruction>(Popup.id.LISTE_CONSTRUCTION, popup =>
+            popup.afficher(peuConstruire, peuPasConstruire, listeEnfantDebloquer, idEnfantSelectionner)
+        );
 
-    public PopupListeTransformation afficherPopupListeTransformation(List<Recette> peutTransformer, List<Recette> peutPasTransformer, List<Enfant> listeEnfantDebloquer, string idEnfantSelectionner) =>
-        Ouvrir<PopupListeTransformation>(Popup.id.LISTE_TRANSFORMATION, popup => popup.afficher(peutTransformer, peutPasTransformer, listeEnfantDebloquer, idEnfantSelectionner));
+    public PopupListeTransformation afficherPopupListeTransformation(
+        List<Recette> peutTransformer,
+        List<Recette> peutPasTransformer,
+        List<Enfant> listeEnfantDebloquer,
+        string idEnfantSelectionner
+    ) =>
+        Ouvrir<PopupListeTransformation>(Popup.id.LISTE_TRANSFORMATION, popup =>
+            popup.afficher(peutTransformer, peutPasTransformer, listeEnfantDebloquer, idEnfantSelectionner)
+        );
 
-    public PopupFicheConstructionCabane afficherPopupFicheConstructionCabane(Cabane cabane, List<Enfant> listeEnfantDebloquer, Enfants enfant) =>
-        Ouvrir<PopupFicheConstructionCabane>(Popup.id.FICHE_CONSTRUCTION_CABANE, popup => popup.afficher(cabane, listeEnfantDebloquer, enfant));
+    public PopupFicheConstructionCabane afficherPopupFicheConstructionCabane(
+        Cabane cabane,
+        List<Enfant> listeEnfantDebloquer,
+        Enfants enfant
+    ) =>
+        Ouvrir<PopupFicheConstructionCabane>(Popup.id.FICHE_CONSTRUCTION_CABANE, popup =>
+            popup.afficher(cabane, listeEnfantDebloquer, enfant)
+        );
 
-    public PopupListeApprentissage afficherPopupListeAprentissage(GameDesign.Aprentissage[] listeApprentissage, Enfant enfantSelectionner) =>
-        Ouvrir<PopupListeApprentissage>(Popup.id.LISTE_APRENTISSAGE, popup => popup.afficher(listeApprentissage, enfantSelectionner));
+    public PopupListeApprentissage afficherPopupListeAprentissage(
+        GameDesign.Aprentissage[] listeApprentissage,
+        Enfant enfantSelectionner
+    ) =>
+        Ouvrir<PopupListeApprentissage>(Popup.id.LISTE_APRENTISSAGE, popup =>
+            popup.afficher(listeApprentissage, enfantSelectionner)
+        );
 
     public PopupEtabli afficherPopupEtabli(bool enfantOccuperTransformer) =>
         Ouvrir<PopupEtabli>(Popup.id.ETABLI, popup => popup.afficher(enfantOccuperTransformer));
@@ -70,26 +154,50 @@ public sealed class PopupManager : PilePopups
     public PopupFichePersonnage afficherPopupFichePerssonage(Enfant enfant) =>
         Ouvrir<PopupFichePersonnage>(Popup.id.FICHE_PERSONNAGE, popup => popup.afficher(enfant));
 
-    public PopupMessageAdulteAttrape afficherPopupMessageAdulteAtrape(Adulte adulte, List<ItemQuantite>? itemsConfisquer, Enfant enfant, int coutSuperMonaie, int tempConfiscation, bool superMonaie, bool article) =>
-        Ouvrir<PopupMessageAdulteAttrape>(Popup.id.MESSAGE_ADULTE_ATRAPE, popup => popup.afficher(adulte, itemsConfisquer, enfant, coutSuperMonaie, tempConfiscation, superMonaie, article));
+    public PopupMessageAdulteAttrape afficherPopupMessageAdulteAtrape(
+        Adulte adulte,
+        List<ItemQuantite>? itemsConfisquer,
+        Enfant enfant,
+        int coutSuperMonaie,
+        int tempConfiscation,
+        bool superMonaie,
+        bool article
+    ) =>
+        Ouvrir<PopupMessageAdulteAttrape>(Popup.id.MESSAGE_ADULTE_ATRAPE, popup =>
+            popup.afficher(adulte, itemsConfisquer, enfant, coutSuperMonaie, tempConfiscation, superMonaie, article)
+        );
 
-    public PopupProuverAdulte afficherPopupProuverAdulte() =>
-        Ouvrir<PopupProuverAdulte>(Popup.id.PROUVER_ADULTE);
+    public PopupProuverAdulte afficherPopupProuverAdulte() => Ouvrir<PopupProuverAdulte>(Popup.id.PROUVER_ADULTE);
 
-    public PopupFadeInFadeOut afficherEcranFadeInFadeOut() =>
-        Ouvrir<PopupFadeInFadeOut>(Popup.id.FADE_IN_FADE_OUT);
+    public PopupFadeInFadeOut afficherEcranFadeInFadeOut() => Ouvrir<PopupFadeInFadeOut>(Popup.id.FADE_IN_FADE_OUT);
 
     public PopupEchangeAchat afficherPopupEchangeAchat(int pieces, Item article, int quantiterMax, int quantiter) =>
-        Ouvrir<PopupEchangeAchat>(Popup.id.ECHANGE_ACHAT, popup => popup.afficher(pieces, article, quantiterMax, quantiter));
+        Ouvrir<PopupEchangeAchat>(Popup.id.ECHANGE_ACHAT, popup =>
+            popup.afficher(pieces, article, quantiterMax, quantiter)
+        );
 
-    public PopupEchangeVente afficherPopupEchangeVente(int pieces, Item article, int nombreEnIventaire, int quantiter) =>
-        Ouvrir<PopupEchangeVente>(Popup.id.ECHANGE_VENTE, popup => popup.afficher(pieces, article, nombreEnIventaire, quantiter));
+    public PopupEchangeVente afficherPopupEchangeVente(
+        int pieces,
+        Item article,
+        int nombreEnIventaire,
+        int quantiter
+    ) =>
+        Ouvrir<PopupEchangeVente>(Popup.id.ECHANGE_VENTE, popup =>
+            popup.afficher(pieces, article, nombreEnIventaire, quantiter)
+        );
 
     public PopupEchangeRecuperation afficherPopupEchangeRecperation() =>
         Ouvrir<PopupEchangeRecuperation>(Popup.id.ECHANGE_RECUPERATION);
 
-    public PopupEchangeRecoiArticle afficherPopupEchangeRecoiArticle(ItemQuantite[] listeItemRecu, string message, bool jouerAnimationPlus, string? pseudo) =>
-        Ouvrir<PopupEchangeRecoiArticle>(Popup.id.ECHANGE_RECOI_ARTICLE, popup => popup.afficher(listeItemRecu, message, jouerAnimationPlus, pseudo));
+    public PopupEchangeRecoiArticle afficherPopupEchangeRecoiArticle(
+        ItemQuantite[] listeItemRecu,
+        string message,
+        bool jouerAnimationPlus,
+        string? pseudo
+    ) =>
+        Ouvrir<PopupEchangeRecoiArticle>(Popup.id.ECHANGE_RECOI_ARTICLE, popup =>
+            popup.afficher(listeItemRecu, message, jouerAnimationPlus, pseudo)
+        );
 
     public PopupEchangeSuperMonaie afficherPopupEchangeSuperMonnaie(Item article, float prix) =>
         Ouvrir<PopupEchangeSuperMonaie>(Popup.id.ECHANGE_SUPERMONNAIE, popup => popup.afficher(article, prix));
@@ -97,11 +205,16 @@ public sealed class PopupManager : PilePopups
     public PopupAchatChoixSupermonnaie afficherPopupAchatChoixSupermonnaie() =>
         Ouvrir<PopupAchatChoixSupermonnaie>(Popup.id.LISTE_ACHAT_MONNAIE, popup => popup.afficher());
 
-    public PopupAmisEntrerCode afficherPopupAmisEntrerCode() =>
-        Ouvrir<PopupAmisEntrerCode>(Popup.id.AMIS_ENTRER_CODE);
+    public PopupAmisEntrerCode afficherPopupAmisEntrerCode() => Ouvrir<PopupAmisEntrerCode>(Popup.id.AMIS_ENTRER_CODE);
 
-    public PopupAmisConfirmation afficherPopupAmisConfirmation(Sprite? portrait, int nbItemInventaire, int nombrePieces) =>
-        Ouvrir<PopupAmisConfirmation>(Popup.id.AMIS_CONFIRMATION, popup => popup.afficher(portrait, nbItemInventaire, nombrePieces));
+    public PopupAmisConfirmation afficherPopupAmisConfirmation(
+        Sprite? portrait,
+        int nbItemInventaire,
+        int nombrePieces
+    ) =>
+        Ouvrir<PopupAmisConfirmation>(Popup.id.AMIS_CONFIRMATION, popup =>
+            popup.afficher(portrait, nbItemInventaire, nombrePieces)
+        );
 
     public PopupAmisMontrerCode afficherPopupAmisMontrerCode(string code) =>
         Ouvrir<PopupAmisMontrerCode>(Popup.id.AMIS_MONTRER_CODE, popup => popup.afficher(code));
@@ -115,8 +228,15 @@ public sealed class PopupManager : PilePopups
     public PopupAmisRecevoirRessources afficherPopupAmisRecevoirRessources(Item[] recu) =>
         Ouvrir<PopupAmisRecevoirRessources>(Popup.id.AMIS_RECEVOID_RESSOURCES, popup => popup.afficher(recu));
 
-    public PopupAmisListeCabane afficherPopupAmisListeCabane(string pseudo, Apercu? apercu, ItemManager itemManager, Sprite? portrait) =>
-        Ouvrir<PopupAmisListeCabane>(Popup.id.LISTE_CABANES, popup => popup.afficher(pseudo, apercu, itemManager, portrait));
+    public PopupAmisListeCabane afficherPopupAmisListeCabane(
+        string pseudo,
+        Apercu? apercu,
+        ItemManager itemManager,
+        Sprite? portrait
+    ) =>
+        Ouvrir<PopupAmisListeCabane>(Popup.id.LISTE_CABANES, popup =>
+            popup.afficher(pseudo, apercu, itemManager, portrait)
+        );
 
     public PopupListeAmis afficherListeAmis(ItemManager itemManager, ControleurConnexion controleurConnexion) =>
         Ouvrir<PopupListeAmis>(Popup.id.LISTE_AMIS, popup =>
@@ -128,21 +248,59 @@ public sealed class PopupManager : PilePopups
     public void afficherPopupSelectionEnfant(List<Enfant> listeEnfantDebloquer, Popup.Retour? fRetour) =>
         StartRoutine(afficherPopup(Popup.id.SELECTION_ENFANT, listeEnfantDebloquer, fRetour));
 
-    public void afficherPopupListeLieux(Lieu[] listeLieu) => StartRoutine(afficherPopup(Popup.id.LISTE_LIEU, listeLieu, null));
+    public void afficherPopupListeLieux(Lieu[] listeLieu) =>
+        StartRoutine(afficherPopup(Popup.id.LISTE_LIEU, listeLieu, null));
 
     public void afficherPopupFicheMission(Mission mission, Popup.Retour? fRetour) =>
         StartRoutine(afficherPopup(Popup.id.FICHE_MISSION, mission, fRetour));
 
-    public void afficherPopupListeMission(List<Mission> missions) => StartRoutine(afficherPopup(Popup.id.LISTE_MISSION, missions, null));
+    public void afficherPopupListeMission(List<Mission> missions) =>
+        StartRoutine(afficherPopup(Popup.id.LISTE_MISSION, missions, null));
 
-    public void afficherPopupFicheApprentissage(GameDesign.Aprentissage aprentissage, Enfant enfant, Popup.Retour? fRetour) =>
-        Charger<PopupFicheApprentissage>(Popup.id.FICHE_APPRENTISSAGE, popup => popup.afficher(aprentissage, enfant), fRetour);
+    public void afficherPopupFicheApprentissage(
+        GameDesign.Aprentissage aprentissage,
+        Enfant enfant,
+        Popup.Retour? fRetour
+    ) =>
+        Charger<PopupFicheApprentissage>(
+            Popup.id.FICHE_APPRENTISSAGE,
+            popup => popup.afficher(aprentissage, enfant),
+            fRetour
+        );
 
     public void afficherPopupListeActiviter(Enfant[] listeEnfantAvecActiviter) =>
-        Charger<PopupListeActiviterEnCour>(Popup.id.LISTE_ACTIVITER_EN_COUR, popup => popup.afficher(listeEnfantAvecActiviter), null);
+        Charger<PopupListeActiviterEnCour>(
+            Popup.id.LISTE_ACTIVITER_EN_COUR,
+            popup => popup.afficher(listeEnfantAvecActiviter),
+            null
+        );
 
-    public void afficherPopupActiviter(Activiter activiter, Enfants idEnfant, bool confirmationNecessaire, bool estTerminer, Sprite? icone, bool BtnOuiDisponible, Popup.Retour? fRetour, bool estMission, bool doitUtiliserIconeActiviter) =>
-        Charger<PopupActiviter>(Popup.id.ACTIVITER, popup => popup.afficher(activiter, idEnfant, confirmationNecessaire, estTerminer, icone, BtnOuiDisponible, estMission, doitUtiliserIconeActiviter), fRetour);
+    public void afficherPopupActiviter(
+        Activiter activiter,
+        Enfants idEnfant,
+        bool confirmationNecessaire,
+        bool estTerminer,
+        Sprite? icone,
+        bool BtnOuiDisponible,
+        Popup.Retour? fRetour,
+        bool estMission,
+        bool doitUtiliserIconeActiviter
+    ) =>
+        Charger<PopupActiviter>(
+            Popup.id.ACTIVITER,
+            popup =>
+                popup.afficher(
+                    activiter,
+                    idEnfant,
+                    confirmationNecessaire,
+                    estTerminer,
+                    icone,
+                    BtnOuiDisponible,
+                    estMission,
+                    doitUtiliserIconeActiviter
+                ),
+            fRetour
+        );
 
     private void Charger<T>(Popup.id popupId, Action<T> remplir, Popup.Retour? fRetour)
         where T : Popup => StartRoutine(afficherPopup(popupId, popup => remplir((T)popup), fRetour));

@@ -77,7 +77,8 @@ public abstract class UI(UI.idUI id = UI.idUI.AUCUN) : Component
 
     public void invokeChangerUI(idUI id) => invokeChangerUI((int)id);
 
-    public void invokerAction(EnumTypeAction action, Enfant? enfant, string id) => evenementAction?.Invoke(action, enfant, id);
+    public void invokerAction(EnumTypeAction action, Enfant? enfant, string id) =>
+        evenementAction?.Invoke(action, enfant, id);
 
     public virtual void ajouterIconeBouton(Button btn, Template icone, Directions direction) =>
         Badge.Ajouter(btn, icone, direction, surEcran: true);
@@ -95,7 +96,8 @@ public abstract class UI(UI.idUI id = UI.idUI.AUCUN) : Component
     }
 
     /// <summary>Calls back with a popup's answer, once that popup is off the stack.</summary>
-    protected static void Ecouter(Popup popup, Action<string> suite) => popup.retourPopup += (reponse, _) => suite(reponse);
+    protected static void Ecouter(Popup popup, Action<string> suite) =>
+        popup.retourPopup += (reponse, _) => suite(reponse);
 
     protected override void OnCreate() => (animator, gameManager) = (Node.Get<Animator>(), GameManager.InstanceOrNull!);
 

@@ -96,18 +96,23 @@ public sealed class UIManager : Ecrans
     public void setBoolBtnCuisine(bool estActif, float timeRemaining, int temp) =>
         (Hud as HUDCabane)?.gererBtnCuisine(estActif, timeRemaining, temp);
 
-    public bool verifierSiBtnConstructionInterractable() => Hud is HUDCabane cabane && cabane.interactionBtnConstruction();
+    public bool verifierSiBtnConstructionInterractable() =>
+        Hud is HUDCabane cabane && cabane.interactionBtnConstruction();
 
     public void setDesactiverBtnPerso(bool estDesactiver) => (Hud as HUDTerrain)?.setDesactiverBtnPerso(estDesactiver);
 
     /// <param name="positionDepart">In screen pixels; zero to start from the child's button.</param>
-    public void animerIconeItems(int qte, string id, Vector2 positionDepart) => Hud?.ajouterIconeSurPerso(qte, id, positionDepart);
+    public void animerIconeItems(int qte, string id, Vector2 positionDepart) =>
+        Hud?.ajouterIconeSurPerso(qte, id, positionDepart);
 
     public void animationPersonnageDebloquer(string id) => Hud?.animationPersonnageDebloquer(id);
 
     /// <summary>Reopens the friends list on the friend whose treehouse the player has just left.</summary>
-    public void revenirVisiteCabane(InformationVisite info, ItemManager itemManager, ControleurConnexion controleurConnexion) =>
-        OuvrirListeAmis(itemManager, controleurConnexion).setJoueurVisiter(info.Joueur);
+    public void revenirVisiteCabane(
+        InformationVisite info,
+        ItemManager itemManager,
+        ControleurConnexion controleurConnexion
+    ) => OuvrirListeAmis(itemManager, controleurConnexion).setJoueurVisiter(info.Joueur);
 
     /// <summary>Opens the friends list, from which one visit can start.</summary>
     public PopupListeAmis OuvrirListeAmis(ItemManager itemManager, ControleurConnexion controleurConnexion)
@@ -195,7 +200,8 @@ public sealed class UIManager : Ecrans
                 marcher.eventEchangeConclut += () => eventEchangeConclut?.Invoke();
                 break;
             case EcranListeConstruction liste:
-                liste.eventChoixConstruction += (meuble, enfant, doitSkip) => eventChoixConstruction?.Invoke(meuble, enfant, doitSkip);
+                liste.eventChoixConstruction += (meuble, enfant, doitSkip) =>
+                    eventChoixConstruction?.Invoke(meuble, enfant, doitSkip);
                 break;
             case EcranListeRecette liste:
                 liste.eventChoixRecette += invokerChoixRecette;
@@ -213,9 +219,10 @@ public sealed class UIManager : Ecrans
         hud.setEstNotifierMission(notificationMissionTerminer);
         if (hud is HUDTerrain terrain)
         {
-            var (ecoule, total) = game is not null && game.getUtilisationlancePierreEnfantSelectionner()
-                ? (game.getTempRestantLancePierre(), game.getTempTotalCountDownLancePierreEnfantSelectionner())
-                : (0, 0);
+            var (ecoule, total) =
+                game is not null && game.getUtilisationlancePierreEnfantSelectionner()
+                    ? (game.getTempRestantLancePierre(), game.getTempTotalCountDownLancePierreEnfantSelectionner())
+                    : (0, 0);
             terrain.gererBtnLancePierre(lancePierreIUtilisable, ecoule, total);
         }
         if (!menuPersonnageCacher)
@@ -245,7 +252,9 @@ public sealed class UIManager : Ecrans
         GameManager.InstanceOrNull?.donnees.donneeInterface.MenuRacourcitCacher = valeur;
     }
 
-    private void invokerEvenementAction(EnumTypeAction action, Enfant? enfant, string id) => evenementAction?.Invoke(action, enfant, id);
+    private void invokerEvenementAction(EnumTypeAction action, Enfant? enfant, string id) =>
+        evenementAction?.Invoke(action, enfant, id);
 
-    private void invokerChoixRecette(Recette recette, Enfants enfant, bool doitSkip, int qte) => eventChoixRecette?.Invoke(recette, enfant, doitSkip, qte);
+    private void invokerChoixRecette(Recette recette, Enfants enfant, bool doitSkip, int qte) =>
+        eventChoixRecette?.Invoke(recette, enfant, doitSkip, qte);
 }

@@ -9,5 +9,6 @@ internal static class VueMonde
         set => GameManager.InstanceOrNull?.cameraManager.Affichage = value;
     }
 
-    public static bool EstVisibleSous(UI.idUI ecran) => ecran is UI.idUI.HUD_CABANE or UI.idUI.HUD_TERRAIN or UI.idUI.ECRAN_CONSTRUCTION;
+    public static bool EstVisibleSous(UI.idUI ecran) =>
+        ecran is UI.idUI.HUD_CABANE or UI.idUI.HUD_TERRAIN or UI.idUI.ECRAN_CONSTRUCTION;
 }

@@ -9,7 +9,8 @@ public sealed class BoutonDecoration : Component
 
     public Decorations idDecoration;
 
-    public GameDesign.Decoration Decoration => field ??= GameManager.Instance.getDecorationParId(idDecoration.ToString())!;
+    public GameDesign.Decoration Decoration =>
+        field ??= GameManager.Instance.getDecorationParId(idDecoration.ToString())!;
 
     public void setCouleur(Color couleur)
     {

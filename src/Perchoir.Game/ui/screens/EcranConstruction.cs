@@ -35,7 +35,8 @@ public sealed class EcranConstruction() : UI(idUI.ECRAN_CONSTRUCTION)
 
     protected override IEnumerable<Control?> Boutons => [btnAnnuler];
 
-    private OffreDecoration? Offre => EstDecoration && Decoration is not null ? new(Decoration, enfant.CouleurDecoration) : null;
+    private OffreDecoration? Offre =>
+        EstDecoration && Decoration is not null ? new(Decoration, enfant.CouleurDecoration) : null;
 
     public override void activer()
     {
@@ -68,7 +69,8 @@ public sealed class EcranConstruction() : UI(idUI.ECRAN_CONSTRUCTION)
     protected override void OnStart()
     {
         btnAnnuler.Clicked += OuvrirFiche;
-        btnConstruire.Clicked += () => PopupManager.afficherPopupConfirmation(QuestionConfirmation).retourPopup += enfant.confirmationConstruction;
+        btnConstruire.Clicked += () =>
+            PopupManager.afficherPopupConfirmation(QuestionConfirmation).retourPopup += enfant.confirmationConstruction;
         btnQuitter.Clicked += quitter;
 
         var etages = (gameManager.getEnfantSelectionner()?.LieuActuel as CabaneLieu)?.getDebloquerEtage() ?? 0;
@@ -100,9 +102,20 @@ public sealed class EcranConstruction() : UI(idUI.ECRAN_CONSTRUCTION)
 
     private void OuvrirFiche()
     {
-        var fiche =
-            Offre?.OuvrirFiche(enfant, confirmation: true)
-            ?? PopupManager.afficherPopupFicheConstruction(enfant, gameManager.peutPayerInventaire(meuble?.ListPrice), peutSkip: true, confirmation: true, permetSelectionEnfant: false, meuble, null, null, null, 'b', 1);
+        var fiche = Offre?.OuvrirFiche(enfant, confirmation: true)
+            ?? PopupManager.afficherPopupFicheConstruction(
+                enfant,
+                gameManager.peutPayerInventaire(meuble?.ListPrice),
+                peutSkip: true,
+                confirmation: true,
+                permetSelectionEnfant: false,
+                meuble,
+                null,
+                null,
+                null,
+                'b',
+                1
+            );
         Ecouter(fiche, retourConfirmation);
     }
 

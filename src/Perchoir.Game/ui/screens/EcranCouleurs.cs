@@ -18,7 +18,8 @@ public abstract class EcranCouleurs(UI.idUI id, char couleurDepart) : UI(id)
 
     public override void desactiver() => Permettre(false);
 
-    public void changerCouleurBouton(char couleur, Button bouton) => bouton.Node.Require<BoutonDecoration>().setCouleur(Teinte(couleur));
+    public void changerCouleurBouton(char couleur, Button bouton) =>
+        bouton.Node.Require<BoutonDecoration>().setCouleur(Teinte(couleur));
 
     protected abstract Color Teinte(char couleur);
 

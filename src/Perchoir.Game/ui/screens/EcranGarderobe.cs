@@ -13,7 +13,8 @@ public sealed class EcranGarderobe() : EcranCouleurs(idUI.GARDEROBE, 'b')
 
     protected override IEnumerable<Control?> Boutons => [.. base.Boutons, btnConfirmer, btnChoixEnfant];
 
-    public void choisirEnfant() => PopupManager.afficherPopupSelectionEnfant(gameManager.getEnfantDebloquer(), retourSelectionEnfant);
+    public void choisirEnfant() =>
+        PopupManager.afficherPopupSelectionEnfant(gameManager.getEnfantDebloquer(), retourSelectionEnfant);
 
     protected override Color Teinte(char couleur) =>
         couleur switch

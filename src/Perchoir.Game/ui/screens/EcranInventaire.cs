@@ -28,7 +28,8 @@ public sealed class EcranInventaire() : EcranItems(idUI.INVENTAIRE)
 
     protected override IEnumerable<Control?> Boutons => [btnRetour, btnMarcher];
 
-    private float PartEndurance => EnfantSelectionner is { } enfant ? (float)enfant.getEndurance() / enfant.getEnduraceMax() : 0;
+    private float PartEndurance =>
+        EnfantSelectionner is { } enfant ? (float)enfant.getEndurance() / enfant.getEnduraceMax() : 0;
 
     protected override void OnStart()
     {
@@ -44,10 +45,15 @@ public sealed class EcranInventaire() : EcranItems(idUI.INVENTAIRE)
         iconePiece.Sprite = gameManager.getItemParId(nameof(Items.monaie))?.Icone;
         Montrer(iconePortrait, gameManager.getEnfantSelectionner()?.Icone);
         foreach (var cell in Dessiner())
-            MarquerMission(cell.btnItem, gameManager.verifierSiActionMissionEnCour(EnumTypeAction.EQUIPER, cell.Item!.item.Id), Directions.centre);
+            MarquerMission(
+                cell.btnItem,
+                gameManager.verifierSiActionMissionEnCour(EnumTypeAction.EQUIPER, cell.Item!.item.Id),
+                Directions.centre
+            );
     }
 
-    private static void Montrer(Image image, Sprite? sprite) => (image.Sprite, image.Node.Active) = (sprite, sprite is not null);
+    private static void Montrer(Image image, Sprite? sprite) =>
+        (image.Sprite, image.Node.Active) = (sprite, sprite is not null);
 
     private void SignalerVisite() => invokerAction(EnumTypeAction.INVENTAIRE, null, "");
 
@@ -61,8 +67,13 @@ public sealed class EcranInventaire() : EcranItems(idUI.INVENTAIRE)
     private void OuvrirFiche(ElementCanvasItem cell)
     {
         var (item, position) = (cell.Item!.item, cell.btnItem.Rect.ScreenPosition);
-        var peutCommencerEffet = item.DelaiUtilisation != 0 && gameManager.getEnfantSelectionner()?.getEffetCourant() is null;
-        if (!ModeEquiper || EnfantSelectionner is not { } enfant || !(peutCommencerEffet || item.CapaciteeAffecter != Capacitee.Aucun))
+        var peutCommencerEffet =
+            item.DelaiUtilisation != 0 && gameManager.getEnfantSelectionner()?.getEffetCourant() is null;
+        if (
+            !ModeEquiper
+            || EnfantSelectionner is not { } enfant
+            || !(peutCommencerEffet || item.CapaciteeAffecter != Capacitee.Aucun)
+        )
         {
             PopupManager.afficherPopupFicheArticle(item, false, null, null);
             return;
@@ -80,7 +91,9 @@ public sealed class EcranInventaire() : EcranItems(idUI.INVENTAIRE)
         {
             enfant.activerEffet(item);
             rising?.Stop();
-            rising = StartRoutine(AnimerEndurance(position, (int)MathF.Ceiling(item.Puissance / PowerPerIcon), PartEndurance));
+            rising = StartRoutine(
+                AnimerEndurance(position, (int)MathF.Ceiling(item.Puissance / PowerPerIcon), PartEndurance)
+            );
         }
         else
         {

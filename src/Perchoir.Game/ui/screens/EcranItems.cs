@@ -17,10 +17,14 @@ public abstract class EcranItems(UI.idUI id) : UI(id)
 
     protected int Pieces => Posseder(Items.monaie);
 
-    protected string TexteEspace => $"{gameManager.evaluerEspaceUtiliserInventaire() + gameManager.evaluerEspaceReserverInventaire()}/{EspaceMax}";
+    protected string TexteEspace =>
+        $"{gameManager.evaluerEspaceUtiliserInventaire() + gameManager.evaluerEspaceReserverInventaire()}/{EspaceMax}";
 
     /// <summary>Redraws the counters and the grid from the saved game.</summary>
-    protected List<ElementCanvasItem> DessinerInventaire(Action<ElementCanvasItem> onTap, Func<Item, string>? prix = null)
+    protected List<ElementCanvasItem> DessinerInventaire(
+        Action<ElementCanvasItem> onTap,
+        Func<Item, string>? prix = null
+    )
     {
         var (entries, premium) = (gameManager.getInventaire(), gameManager.getSuperMonaie());
         if (premium.Qte > 0)
@@ -33,7 +37,9 @@ public abstract class EcranItems(UI.idUI id) : UI(id)
     }
 
     protected void RetournerAuHud() =>
-        invokeChangerUI(gameManager.getEnfantSelectionner()?.LieuActuel is CabaneLieu ? idUI.HUD_CABANE : idUI.HUD_TERRAIN);
+        invokeChangerUI(
+            gameManager.getEnfantSelectionner()?.LieuActuel is CabaneLieu ? idUI.HUD_CABANE : idUI.HUD_TERRAIN
+        );
 
     private int Posseder(Items item) => gameManager.itemManager.combienItemPosseder(item.ToString());
 

@@ -26,9 +26,11 @@ public abstract class EcranListe(UI.idUI id) : UI(id)
 
     protected abstract Button[] Produits { get; }
 
-    protected Enfant? EnfantChoisi => listeEnfantDebloquer.FindLast(enfant => enfant.Id.ToString() == enfantSelectionner);
+    protected Enfant? EnfantChoisi =>
+        listeEnfantDebloquer.FindLast(enfant => enfant.Id.ToString() == enfantSelectionner);
 
-    public BarreProgression? getBareProgression(Button bouton) => bouton.Node.Child(nomBareProgressionBouton)?.Get<BarreProgression>();
+    public BarreProgression? getBareProgression(Button bouton) =>
+        bouton.Node.Child(nomBareProgressionBouton)?.Get<BarreProgression>();
 
     protected abstract void Choisir(string id);
 
@@ -43,7 +45,11 @@ public abstract class EcranListe(UI.idUI id) : UI(id)
     protected void MarquerMissions(EnumTypeAction action, Func<string, string> cible)
     {
         foreach (var bouton in Produits)
-            MarquerMission(bouton, gameManager.verifierSiActionMissionEnCour(action, cible(bouton.Node.Name)), Directions.bas_droite);
+            MarquerMission(
+                bouton,
+                gameManager.verifierSiActionMissionEnCour(action, cible(bouton.Node.Name)),
+                Directions.bas_droite
+            );
     }
 
     /// <summary>Gives a column its unlocked picture, and returns it.</summary>
@@ -54,7 +60,8 @@ public abstract class EcranListe(UI.idUI id) : UI(id)
         return colonne;
     }
 
-    protected void MontrerMarque(Button bouton, bool visible) => bouton.Node.Child(nomBareProgressionBouton)?.Active = visible;
+    protected void MontrerMarque(Button bouton, bool visible) =>
+        bouton.Node.Child(nomBareProgressionBouton)?.Active = visible;
 
     /// <summary>Makes a button look disabled. It still opens its sheet, which says what is missing.</summary>
     protected void Griser(Button bouton)

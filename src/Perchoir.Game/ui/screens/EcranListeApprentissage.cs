@@ -34,7 +34,8 @@ public sealed class EcranListeApprentissage() : UI(idUI.LISTE_APRENTISSAGE)
     }
 
     public void retourPopupSelectionPersonnage(string retour, Popup instance) =>
-        enfantSelectionner = gameManager.getEnfantDebloquer().Find(enfant => enfant.Id.ToString() == retour) ?? enfantSelectionner;
+        enfantSelectionner = gameManager.getEnfantDebloquer().Find(enfant => enfant.Id.ToString() == retour)
+            ?? enfantSelectionner;
 
     protected override void OnStart()
     {
@@ -45,7 +46,11 @@ public sealed class EcranListeApprentissage() : UI(idUI.LISTE_APRENTISSAGE)
         iconePersonage.Sprite = enfant.Icone;
         textXpPerso.Text = enfant.getXp().ToString();
         foreach (var node in conteneurApprentssage.Children)
-            if (node.Get<Button>() is { } bouton && node.Get<BoutonHabiliter>() is { } skill && gameManager.GetAprentissageParId(skill.capacitee) is { } lesson)
+            if (
+                node.Get<Button>() is { } bouton
+                && node.Get<BoutonHabiliter>() is { } skill
+                && gameManager.GetAprentissageParId(skill.capacitee) is { } lesson
+            )
                 Proposer(bouton, calculerApprentissage(lesson));
     }
 
@@ -56,7 +61,10 @@ public sealed class EcranListeApprentissage() : UI(idUI.LISTE_APRENTISSAGE)
         listeBtnApprentisage.Add(bouton);
         var labels = bouton.Node.GetAllBelow<Label>();
         (labels[0].Text, labels[1].Text) = (lesson.Xp.ToString(), Niveau(lesson.id).ToString());
-        bouton.Clicked += () => PopupManager.afficherPopupFicheApprentissage(lesson, enfantSelectionner, (reponse, _) => Apprendre(lesson, reponse));
+        bouton.Clicked += () =>
+            PopupManager.afficherPopupFicheApprentissage(lesson, enfantSelectionner, (reponse, _) =>
+                Apprendre(lesson, reponse)
+            );
     }
 
     private void Apprendre(Aprentissage lesson, string reponse)

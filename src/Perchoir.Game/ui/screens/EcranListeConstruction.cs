@@ -31,7 +31,15 @@ public sealed class EcranListeConstruction() : EcranListe(idUI.LISTE_CONSTRUCTIO
     protected override IEnumerable<Control?> Boutons => [btnQuitter, .. listeBtnConstruction];
 
     /// <summary>The first call paints the buttons; later ones only replace the lists that taps read.</summary>
-    public void afficher(int nombreEtageDebloquer, List<Meuble> peuConstruire, List<Meuble> meublePasDispo, List<Meuble> peuPasConstruire, List<Meuble> meublePasAfficherEtage, List<Enfant> listeEnfantDebloquer, string? enfant)
+    public void afficher(
+        int nombreEtageDebloquer,
+        List<Meuble> peuConstruire,
+        List<Meuble> meublePasDispo,
+        List<Meuble> peuPasConstruire,
+        List<Meuble> meublePasAfficherEtage,
+        List<Enfant> listeEnfantDebloquer,
+        string? enfant
+    )
     {
         var isPainted = peutConstruire.Count + peutPasConstruire.Count + this.meublePasDispo.Count > 0;
         (peutConstruire, peutPasConstruire) = (peuConstruire, peuPasConstruire);
@@ -60,7 +68,8 @@ public sealed class EcranListeConstruction() : EcranListe(idUI.LISTE_CONSTRUCTIO
         eventActualiser?.Invoke();
         var (constructible, indisponible) = (Trouver(peutConstruire, id), Trouver(meublePasDispo, id));
         var meuble = indisponible ?? constructible ?? Trouver(peutPasConstruire, id);
-        var dejaFait = AmeliorationFaite(id) ?? (indisponible is null && constructible is null && meuble is { EstConstruit: true } ? meuble : null);
+        var dejaFait = AmeliorationFaite(id)
+            ?? (indisponible is null && constructible is null && meuble is { EstConstruit: true } ? meuble : null);
         if (dejaFait is not null)
         {
             PopupManager.afficherPopupFicheArticle(null, false, dejaFait, null);
@@ -71,7 +80,19 @@ public sealed class EcranListeConstruction() : EcranListe(idUI.LISTE_CONSTRUCTIO
             return;
         var peutPayer = indisponible is null && constructible is not null && Trouver(meublesPeuPasPayer, id) is null;
         var peutSkip = indisponible is null && (constructible ?? Trouver(meublePasAfficherEtage, id)) is not null;
-        var fiche = PopupManager.afficherPopupFicheConstruction(enfant, peutPayer, peutSkip, confirmation: false, permetSelectionEnfant: true, meuble, null, null, null, SansCouleur, 1);
+        var fiche = PopupManager.afficherPopupFicheConstruction(
+            enfant,
+            peutPayer,
+            peutSkip,
+            confirmation: false,
+            permetSelectionEnfant: true,
+            meuble,
+            null,
+            null,
+            null,
+            SansCouleur,
+            1
+        );
         Ecouter(fiche, reponse => retourPopupConstruction(meuble, reponse));
     }
 
@@ -86,7 +107,10 @@ public sealed class EcranListeConstruction() : EcranListe(idUI.LISTE_CONSTRUCTIO
     private void retourPopupConstruction(Meuble meuble, string reponse)
     {
         activer();
-        if (reponse.Split(Reponse.Separateur) is not [var genre, var idEnfant] || Enums.ByName<Enfants>(idEnfant, ignoreCase: true) is not { } enfant)
+        if (
+            reponse.Split(Reponse.Separateur) is not [var genre, var idEnfant]
+            || Enums.ByName<Enfants>(idEnfant, ignoreCase: true) is not { } enfant
+        )
             return;
         enfantSelectionner = idEnfant;
         eventChoixConstruction?.Invoke(meuble, enfant, genre == Reponse.Skip);

@@ -37,7 +37,10 @@ public sealed class EcranListeDecoration() : EcranCouleurs(idUI.LISTE_DECORATION
     {
         if (gameManager.getEnfantSelectionner() is not { } enfant)
             return;
-        var offre = new OffreDecoration(decoration, decoration.couleurNormaleSeulement ? CouleurNormale : couleurChoisi);
+        var offre = new OffreDecoration(
+            decoration,
+            decoration.couleurNormaleSeulement ? CouleurNormale : couleurChoisi
+        );
         Ecouter(offre.OuvrirFiche(enfant, confirmation: false), reponse =>
         {
             couleurChoisi = offre.Couleur;

@@ -16,9 +16,20 @@ public abstract class EcranListeFabrication(UI.idUI id, EnumTypeAction actionMis
     protected override IEnumerable<Control?> Boutons => [btnQuitter, .. recetteSurCanvas.Select(cell => cell.btnItem)];
 
     /// <param name="recettesPasAfficherEtage">The recipes that need a higher level than <paramref name="etageMeuble"/>.</param>
-    public void afficher(int etageMeuble, List<Recette> payables, List<Recette> tropCheres, List<Recette> recettesPasAfficherEtage, List<Enfant> listeEnfantDebloquer, string? enfant)
+    public void afficher(
+        int etageMeuble,
+        List<Recette> payables,
+        List<Recette> tropCheres,
+        List<Recette> recettesPasAfficherEtage,
+        List<Enfant> listeEnfantDebloquer,
+        string? enfant
+    )
     {
-        (this.payables, this.tropCheres, this.recettesPasAfficherEtage) = (payables, tropCheres, recettesPasAfficherEtage);
+        (this.payables, this.tropCheres, this.recettesPasAfficherEtage) = (
+            payables,
+            tropCheres,
+            recettesPasAfficherEtage
+        );
         this.listeEnfantDebloquer = listeEnfantDebloquer;
         if (enfant is not null)
         {
@@ -29,7 +40,10 @@ public abstract class EcranListeFabrication(UI.idUI id, EnumTypeAction actionMis
             OuvrirColonne(niveau);
         foreach (var bouton in Produits)
         {
-            if (Trouver(tropCheres, bouton.Node.Name) is { } recette && !gameManager.peutPayerInventaire(recette.necessite))
+            if (
+                Trouver(tropCheres, bouton.Node.Name) is { } recette
+                && !gameManager.peutPayerInventaire(recette.necessite)
+            )
                 MontrerMarque(bouton, false);
             if (Trouver(recettesPasAfficherEtage, bouton.Node.Name) is not null)
                 Griser(bouton);
@@ -49,7 +63,19 @@ public abstract class EcranListeFabrication(UI.idUI id, EnumTypeAction actionMis
         var peutPayer = payable is not null && verrouillee is null;
         var peutSkip = payable is not null || verrouillee is null;
         var maximum = gameManager.transactionManager.quandtiterMax(recette.necessite);
-        var fiche = PopupManager.afficherPopupFicheConstruction(enfant, peutPayer, peutSkip, confirmation: true, permetSelectionEnfant: true, null, recette, null, null, SansCouleur, maximum);
+        var fiche = PopupManager.afficherPopupFicheConstruction(
+            enfant,
+            peutPayer,
+            peutSkip,
+            confirmation: true,
+            permetSelectionEnfant: true,
+            null,
+            recette,
+            null,
+            null,
+            SansCouleur,
+            maximum
+        );
         FicheOuverte(fiche);
         Ecouter(fiche, reponse => Commander(recette, enfant.Id, reponse));
     }
@@ -58,8 +84,10 @@ public abstract class EcranListeFabrication(UI.idUI id, EnumTypeAction actionMis
 
     private void Commander(Recette recette, Enfants enfant, string reponse)
     {
-        if (reponse.Split(Reponse.Separateur) is [var genre, var nombre]
-            && NumberText.ToInt(nombre) is >= 1 and <= TransactionManager.MostBatches and int qte)
+        if (
+            reponse.Split(Reponse.Separateur) is [var genre, var nombre]
+            && NumberText.ToInt(nombre) is >= 1 and <= TransactionManager.MostBatches and int qte
+        )
             eventChoixRecette?.Invoke(recette, enfant, genre == Reponse.Skip, qte);
     }
 }

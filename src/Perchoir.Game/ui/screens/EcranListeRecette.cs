@@ -7,7 +7,8 @@ public sealed class EcranListeRecette() : EcranListeFabrication(idUI.LISTE_RECET
 
     protected override Button[] Produits => listeBtnRecette;
 
-    protected override string CibleMission(string idRecette) => idRecette.Split('_') is [_, var plat, ..] ? plat : idRecette;
+    protected override string CibleMission(string idRecette) =>
+        idRecette.Split('_') is [_, var plat, ..] ? plat : idRecette;
 
     protected override void FicheOuverte(Popup fiche)
     {

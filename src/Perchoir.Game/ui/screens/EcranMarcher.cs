@@ -87,21 +87,31 @@ public sealed class EcranMarcher() : EcranItems(idUI.MARCHER)
     private void ProposerVente(ItemQuantite entry)
     {
         if (entry.Qte > 0)
-            Conclure(PopupManager.afficherPopupEchangeVente(Pieces, entry.item, entry.Qte, 1), entry.item, Comptoir.Vendre);
+            Conclure(
+                PopupManager.afficherPopupEchangeVente(Pieces, entry.item, entry.Qte, 1),
+                entry.item,
+                Comptoir.Vendre
+            );
     }
 
     private void ProposerAchat(ItemQuantite entry)
     {
-        if (gameManager.evaluerEspaceUtiliserInventaire() >= EspaceMax && !gameManager.verifierSiInventaireContient(entry.item.Id))
+        if (
+            gameManager.evaluerEspaceUtiliserInventaire() >= EspaceMax
+            && !gameManager.verifierSiInventaireContient(entry.item.Id)
+        )
             PopupManager.afficherPopupContrainte(PopupContrainte.RaisonManqueEspace, "");
         else if (entry.item.ValeurAchat > Pieces)
             PopupManager.afficherPopupContrainte(PopupContrainte.RaisonManquePieces, "");
         else
-            Conclure(PopupManager.afficherPopupEchangeAchat(Pieces, entry.item, entry.Qte, 1), entry.item, Comptoir.Acheter);
+            Conclure(
+                PopupManager.afficherPopupEchangeAchat(Pieces, entry.item, entry.Qte, 1),
+                entry.item,
+                Comptoir.Acheter
+            );
     }
 
-    private void Conclure(Popup popup, Item item, Func<ItemQuantite, bool> echanger) =>
-        Ecouter(popup, reponse =>
+    private void Conclure(Popup popup, Item item, Func<ItemQuantite, bool> echanger) => Ecouter(popup, reponse =>
         {
             if (NumberText.ToInt(reponse) is not { } qte || !echanger(new ItemQuantite(item, qte)))
                 return;
@@ -124,8 +134,13 @@ public sealed class EcranMarcher() : EcranItems(idUI.MARCHER)
     private void OuvrirPaquet(List<ItemQuantite> paquet, int idDon)
     {
         // The service stops listing a gift once it is delivered, so its giver may be forgotten by now.
-        var donneur = idDon == 0 ? null : Array.Find(gameManager.connexion.ListeDonsJoueur, don => don.id == idDon)?.donneur_joueur;
-        var titre = donneur is null ? CleeTraduction.messageReceptionArticle : CleeTraduction.messageReceptionArticleAmi;
+        var donneur =
+            idDon == 0
+                ? null
+                : Array.Find(gameManager.connexion.ListeDonsJoueur, don => don.id == idDon)?.donneur_joueur;
+        var titre = donneur is null
+            ? CleeTraduction.messageReceptionArticle
+            : CleeTraduction.messageReceptionArticleAmi;
         Ecouter(PopupManager.afficherPopupEchangeRecoiArticle([.. paquet], titre, true, donneur), _ => actualiser());
         gameManager.utiliserPaquetMarcher();
     }

@@ -25,6 +25,10 @@ public abstract class EcranMenu(UI.idUI id) : UI(id)
     protected void PasserA(idUI autre)
     {
         var ecran = (EcranMenu)UiManager.changerUI(autre);
-        (ecran.ItemManager, ecran.ControleurConnexion, ecran.AudioManager) = (ItemManager, ControleurConnexion, AudioManager);
+        (ecran.ItemManager, ecran.ControleurConnexion, ecran.AudioManager) = (
+            ItemManager,
+            ControleurConnexion,
+            AudioManager
+        );
     }
 }

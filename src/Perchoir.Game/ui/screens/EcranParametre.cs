@@ -16,7 +16,8 @@ public sealed class EcranParametre() : EcranMenu(idUI.ECRAN_PARAMETRE)
 
     private ActionMenu parametres = null!;
 
-    protected override IEnumerable<Control?> Boutons => [btnRetour, btnRecuperer, btnReinitiliser, btnAmi, sliderMusique, sliderSFX, togglePartager];
+    protected override IEnumerable<Control?> Boutons =>
+        [btnRetour, btnRecuperer, btnReinitiliser, btnAmi, sliderMusique, sliderSFX, togglePartager];
 
     protected override void OnStart()
     {
@@ -55,8 +56,7 @@ public sealed class EcranParametre() : EcranMenu(idUI.ECRAN_PARAMETRE)
         PasserA(idUI.ECRAN_PRINCIPALE);
     }
 
-    private void actionBtnRecuperer() =>
-        Ecouter(PopupManager.afficherPopupEchangeRecperation(), code =>
+    private void actionBtnRecuperer() => Ecouter(PopupManager.afficherPopupEchangeRecperation(), code =>
         {
             // A code works once, so its request must outlive this screen.
             if (code is not (Reponse.Non or ""))

@@ -10,7 +10,12 @@ internal sealed class GrilleItems(UI ecran, Node conteneur, Template element)
     /// <summary>Replaces the cells with one for each entry that inventories show.</summary>
     /// <param name="enAttente">The quantity for the on-hold cell, which is left out at 0.</param>
     /// <param name="prix">The price to write on an item's cell. Cells without prices mark what can be equipped instead.</param>
-    public List<ElementCanvasItem> Dessiner(IEnumerable<ItemQuantite> entries, Action<ElementCanvasItem> onTap, int enAttente = 0, Func<Item, string>? prix = null)
+    public List<ElementCanvasItem> Dessiner(
+        IEnumerable<ItemQuantite> entries,
+        Action<ElementCanvasItem> onTap,
+        int enAttente = 0,
+        Func<Item, string>? prix = null
+    )
     {
         foreach (var old in conteneur.Children)
             old.Retirer();

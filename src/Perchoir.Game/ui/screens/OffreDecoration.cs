@@ -11,7 +11,19 @@ internal readonly record struct OffreDecoration(GameDesign.Decoration Decoration
     private bool EstAccessible => EstPossedee || Game.peutPayerSuperMonaie(Decoration.coutSuperMonaie);
 
     public Popup OuvrirFiche(Enfant enfant, bool confirmation) =>
-        Game.popupManager.afficherPopupFicheConstruction(enfant, EstPossedee, EstAccessible, confirmation, permetSelectionEnfant: false, null, null, null, Decoration, Couleur, 1);
+        Game.popupManager.afficherPopupFicheConstruction(
+            enfant,
+            EstPossedee,
+            EstAccessible,
+            confirmation,
+            permetSelectionEnfant: false,
+            null,
+            null,
+            null,
+            Decoration,
+            Couleur,
+            1
+        );
 
     public bool DoitSkip(string reponse) => reponse == Reponse.Skip || !EstPossedee;
 }

@@ -169,7 +169,8 @@ public sealed class Adulte : Component
 
     internal void regarder() => EtatController.setEtatCourant(new Regarde(this), true);
 
-    internal void patrouiller() => EtatController.setEtatCourant(pointsChemin.Length > 0 ? new Marche(this) : new Regarde(this), true);
+    internal void patrouiller() =>
+        EtatController.setEtatCourant(pointsChemin.Length > 0 ? new Marche(this) : new Regarde(this), true);
 
     internal void tournerVers(Quaternion cible) => virage = (Node.Rotation, cible, 0);
 

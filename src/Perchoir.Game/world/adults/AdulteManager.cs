@@ -29,7 +29,15 @@ public sealed class AdulteManager : Component
     public List<Adulte> getAdulteSurLieu(string id) => listeAdultes.FindAll(adulte => adulte.LieuActuel?.id == id);
 
     /// <summary>Sets the kind of punishment, and of the other values those that are given: not empty, 0, null or (the length) -1.</summary>
-    public void ChangerParametrePunition(string idAdulte, EnumTypePunition type, string messageAtrapper, int nombreTypeItemConfisquer, float PourcentageConfisquer, Node? pointRetourEnfant, int duree)
+    public void ChangerParametrePunition(
+        string idAdulte,
+        EnumTypePunition type,
+        string messageAtrapper,
+        int nombreTypeItemConfisquer,
+        float PourcentageConfisquer,
+        Node? pointRetourEnfant,
+        int duree
+    )
     {
         if (getAdulteParId(idAdulte) is not { } adulte)
             return;
@@ -46,7 +54,8 @@ public sealed class AdulteManager : Component
             adulte.duree = duree;
     }
 
-    public void ChangerCheminAdulte(string idAdulte, Node[] pointChemin) => getAdulteParId(idAdulte)?.setChemin(pointChemin);
+    public void ChangerCheminAdulte(string idAdulte, Node[] pointChemin) =>
+        getAdulteParId(idAdulte)?.setChemin(pointChemin);
 
     public void cacherAdulte(string idAdulte)
     {
@@ -72,9 +81,19 @@ public sealed class AdulteManager : Component
         enfant.annulerActiviter();
         if (!Enum.IsDefined(adulte.punition))
             return;
-        var pris = adulte.punition is EnumTypePunition.PRENDRE or EnumTypePunition.CABANE ? obtenirListeItemConfisquer(adulte) : null;
+        var pris = adulte.punition is EnumTypePunition.PRENDRE or EnumTypePunition.CABANE
+            ? obtenirListeItemConfisquer(adulte)
+            : null;
         var duree = adulte.punition == EnumTypePunition.PUNIR ? adulte.duree : SansDuree;
-        var popup = Game.popupManager.afficherPopupMessageAdulteAtrape(adulte, pris, enfant, coutPourSkipPunition, duree, PeutPayer, false);
+        var popup = Game.popupManager.afficherPopupMessageAdulteAtrape(
+            adulte,
+            pris,
+            enfant,
+            coutPourSkipPunition,
+            duree,
+            PeutPayer,
+            false
+        );
         popup.retourPopup += retourMessageAdulteAttrape;
     }
 
@@ -97,7 +116,8 @@ public sealed class AdulteManager : Component
     /// <summary>Draws what this adult would take. A good reputation halves it at best.</summary>
     public List<ItemQuantite> obtenirListeItemConfisquer(Adulte adulte)
     {
-        var reputation = adulte.EnfantPoursuivit?.getHabiliter(Capacitee.Reputation)?.getValeurModificationAvecEffet() ?? 100;
+        var reputation = adulte.EnfantPoursuivit?.getHabiliter(Capacitee.Reputation)?.getValeurModificationAvecEffet()
+            ?? 100;
         var facteur = 2 - reputation / 100f;
         var inventaire = Game.getInventaire();
         var pris = inventaire.FindAll(pile => pile.item is { PeutEtreConfisquer: true, Id: not nameof(Items.plan) });
@@ -154,7 +174,10 @@ public sealed class AdulteManager : Component
     private static Node? PortailDOrigine(Enfant enfant)
     {
         if (enfant.LieuActuel?.id != enfant.IdLieuPrecedant)
-            return Game.lieuManager.getLieuById(enfant.IdLieuPrecedant)?.getPortailVer(enfant.LieuActuel)?.entreePortail;
+            return Game
+                .lieuManager.getLieuById(enfant.IdLieuPrecedant)
+                ?.getPortailVer(enfant.LieuActuel)
+                ?.entreePortail;
         Log.Error("impossible de tp l'enfant, lieu actuelle = lieuPrecedant");
         return null;
     }

@@ -7,7 +7,8 @@ public sealed class Marche : EtatAdulte
 
     private readonly Vector3 destination;
 
-    public Marche(Adulte adulte) : base(adulte)
+    public Marche(Adulte adulte)
+        : base(adulte)
     {
         adulte.Agent.ResetPath();
         if (adulte.pointsChemin.Length > 0)

@@ -10,7 +10,8 @@ public sealed class Poursuit : EtatAdulte
     private int distanceRestante;
     private float timerUpdate;
 
-    public Poursuit(Adulte adulte) : base(adulte) { }
+    public Poursuit(Adulte adulte)
+        : base(adulte) { }
 
     private NavAgent Agent => adulte.Agent;
 
@@ -64,8 +65,12 @@ public sealed class Poursuit : EtatAdulte
 
     private bool EstAPortee(Enfant proie)
     {
-        var portee = adulte.MultiplicateurDistancePoursuiteMax * Vector3.Distance(adulte.Node.Position, adulte.pointChanpVision[0].Position);
-        return proie.EstDisponible && proie.LieuActuel == adulte.LieuActuel && Vector3.Distance(adulte.Node.Position, proie.Node.Position) <= portee;
+        var portee =
+            adulte.MultiplicateurDistancePoursuiteMax
+            * Vector3.Distance(adulte.Node.Position, adulte.pointChanpVision[0].Position);
+        return proie.EstDisponible
+            && proie.LieuActuel == adulte.LieuActuel
+            && Vector3.Distance(adulte.Node.Position, proie.Node.Position) <= portee;
     }
 
     private void Suivre(Vector3 position)

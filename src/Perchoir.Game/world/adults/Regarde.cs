@@ -5,7 +5,10 @@ public sealed class Regarde : EtatAdulte
 {
     private int pasRestants;
 
-    public Regarde(Adulte adulte) : base(adulte) => pasRestants = Dice.Next(adulte.attenteMin, Math.Max(adulte.attenteMin, adulte.attenteMax)) * Adulte.PasParSeconde;
+    public Regarde(Adulte adulte)
+        : base(adulte) =>
+        pasRestants =
+            Dice.Next(adulte.attenteMin, Math.Max(adulte.attenteMin, adulte.attenteMax)) * Adulte.PasParSeconde;
 
     /// <summary>Makes this look-around a distraction of so many physics steps.</summary>
     public void setAttend(int valeur)

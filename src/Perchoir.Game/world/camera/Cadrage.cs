@@ -100,7 +100,10 @@ public abstract class Cadrage : Component
 
     private Vector3 Borner(Vector3 local)
     {
-        var jeu = Vector3.Max(Etendue - new Vector3(SousCamera.Aspect, 1, 0) * OrthographicSize, Vector3.Zero) with { Z = 0 };
+        var jeu = Vector3.Max(Etendue - new Vector3(SousCamera.Aspect, 1, 0) * OrthographicSize, Vector3.Zero) with
+        {
+            Z = 0,
+        };
         return Vector3.Clamp(local, -jeu, jeu);
     }
 }

@@ -72,10 +72,16 @@ public sealed class CameraManager : Cadrage
 
     public bool AutoSuivreEnfant { get; set; } = true;
 
-    public Node? AutoCibleASuivre => CibleASuivre.Exists() ? CibleASuivre : AutoSuivreEnfant ? SelectionSurPlace : null;
+    public Node? AutoCibleASuivre =>
+        CibleASuivre.Exists() ? CibleASuivre
+        : AutoSuivreEnfant ? SelectionSurPlace
+        : null;
 
     /// <summary>Whether the player may drag and zoom now.</summary>
-    public bool Controlable => !Widgets.IsPointerOver && UiManager is not { permetDeplacement: false } && PopupManager is not { aucunPopupOuvert: false };
+    public bool Controlable =>
+        !Widgets.IsPointerOver
+        && UiManager is not { permetDeplacement: false }
+        && PopupManager is not { aucunPopupOuvert: false };
 
     public DesactiveCamera.Mode Affichage
     {
@@ -83,20 +89,28 @@ public sealed class CameraManager : Cadrage
         set => Node.Require<DesactiveCamera>().Affichage = value;
     }
 
-    private Node? SelectionSurPlace => EnfantManager?.Selection is { } enfant && enfant.LieuActuel == Lieu ? enfant.Node : null;
+    private Node? SelectionSurPlace =>
+        EnfantManager?.Selection is { } enfant && enfant.LieuActuel == Lieu ? enfant.Node : null;
 
     private bool MondeEstVisible =>
         PopupManager is { aucunPopupOuvert: true }
-        && UiManager?.IdUICourant is UI.UI.idUI.ECRAN_CHARGEMENT or UI.UI.idUI.HUD_CABANE or UI.UI.idUI.HUD_TERRAIN or UI.UI.idUI.CABANE;
+        && UiManager?.IdUICourant
+            is UI.UI.idUI.ECRAN_CHARGEMENT
+                or UI.UI.idUI.HUD_CABANE
+                or UI.UI.idUI.HUD_TERRAIN
+                or UI.UI.idUI.CABANE;
 
     public static BoxCollider TrouverZoneMouvement(Node point) =>
-        (point.GetAbove<Etage>()?.spawnCamera ?? point.GetAbove<Lieu>()?.spawnCamera ?? throw SansLieu()).Require<BoxCollider>();
+        (
+            point.GetAbove<Etage>()?.spawnCamera ?? point.GetAbove<Lieu>()?.spawnCamera ?? throw SansLieu()
+        ).Require<BoxCollider>();
 
     public void Teleporter(Lieu lieu, Node? center = null) => Teleporter(lieu.spawnCamera, center);
 
     public void Teleporter(Etage etage, Node? center = null) => Teleporter(etage.spawnCamera, center);
 
-    public void Teleporter(Node zoneMouvement, Node? center = null) => Teleporter(zoneMouvement.Require<BoxCollider>(), center);
+    public void Teleporter(Node zoneMouvement, Node? center = null) =>
+        Teleporter(zoneMouvement.Require<BoxCollider>(), center);
 
     public void Teleporter(BoxCollider zoneMouvement, Node? center = null)
     {
@@ -107,9 +121,11 @@ public sealed class CameraManager : Cadrage
             Demander(endroit);
     }
 
-    public void TeleportInstant(Lieu lieu, Node? center = null) => TeleportInstant(lieu.spawnCamera.Require<BoxCollider>(), center);
+    public void TeleportInstant(Lieu lieu, Node? center = null) =>
+        TeleportInstant(lieu.spawnCamera.Require<BoxCollider>(), center);
 
-    public void TeleportInstant(BoxCollider zoneMouvement, Node? center = null) => Demander(new Endroit(zoneMouvement, center, fade: false));
+    public void TeleportInstant(BoxCollider zoneMouvement, Node? center = null) =>
+        Demander(new Endroit(zoneMouvement, center, fade: false));
 
     public void TeleporterVersPoint(Node center) => Teleporter(TrouverZoneMouvement(center), center);
 
@@ -163,7 +179,10 @@ public sealed class CameraManager : Cadrage
 
     private void MesurerAppui()
     {
-        if (Controlable && Vector2.Distance(positionDepartSouris ??= Input.Pointer, Input.Pointer) >= deplacementMinDrag)
+        if (
+            Controlable
+            && Vector2.Distance(positionDepartSouris ??= Input.Pointer, Input.Pointer) >= deplacementMinDrag
+        )
             (touchStart, localCameraStart, EtatCourant) = (Input.Pointer, LocalPosition, Etat.Deplacement);
     }
 
@@ -187,7 +206,11 @@ public sealed class CameraManager : Cadrage
             suivreVitesseCourante = suivreVitesseMin;
             return;
         }
-        suivreVitesseCourante = Math.Clamp(suivreVitesseCourante + suivreAcceleration * Clock.Delta, suivreVitesseMin, suivreVitesseMax);
+        suivreVitesseCourante = Math.Clamp(
+            suivreVitesseCourante + suivreAcceleration * Clock.Delta,
+            suivreVitesseMin,
+            suivreVitesseMax
+        );
         Glisser(cible.Position, suivreVitesseCourante * Clock.Delta);
     }
 
@@ -264,7 +287,8 @@ public sealed class CameraManager : Cadrage
             throw new InvalidOperationException("Étage non trouvé");
     }
 
-    private static InvalidOperationException SansLieu() => new("CameraManager:Lieu.set Le nouveau lieu ne doit pas être nul");
+    private static InvalidOperationException SansLieu() =>
+        new("CameraManager:Lieu.set Le nouveau lieu ne doit pas être nul");
 
     /// <summary>Where a teleport leads.</summary>
     public sealed class Endroit(BoxCollider zoneMouvement, Node? center, bool fade)

@@ -79,7 +79,8 @@ public sealed class PointRecolte : UsableItem
     } = true;
 
     protected override bool IconeToujoursActive =>
-        Game.enfantManager.Selection is { EnPoursuite: false, EstAttraper: false } selection && selection.PointRecolte == this;
+        Game.enfantManager.Selection is { EnPoursuite: false, EstAttraper: false } selection
+        && selection.PointRecolte == this;
 
     private static GameManager Game => GameManager.Instance;
 
@@ -115,7 +116,17 @@ public sealed class PointRecolte : UsableItem
             activiter.Nom = titreActiviter;
         activiter.Duree = (int)enfant.getTempAvecHabiliter(item.item.TimeToCollecte * Item.Qte, CapaciterNecessaire);
         activiter.ListeRecompence = [Item];
-        Game.popupManager.afficherPopupActiviter(activiter, enfant.Id, false, false, null, true, retourPopupActiviter, EstMission, false);
+        Game.popupManager.afficherPopupActiviter(
+            activiter,
+            enfant.Id,
+            false,
+            false,
+            null,
+            true,
+            retourPopupActiviter,
+            EstMission,
+            false
+        );
     }
 
     public void retourPopupActiviter(string retour, Popup instance)

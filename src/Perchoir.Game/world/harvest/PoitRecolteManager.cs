@@ -15,7 +15,9 @@ public sealed class PoitRecolteManager : Component
     public void chargerPoints()
     {
         var game = GameManager.Instance;
-        foreach (var point in game.lieuManager.ListLieuJeu.SelectMany(lieu => lieu.interactif.GetAllBelow<PointRecolte>()))
+        foreach (
+            var point in game.lieuManager.ListLieuJeu.SelectMany(lieu => lieu.interactif.GetAllBelow<PointRecolte>())
+        )
         {
             point.Item = new ItemQuantite(game.getItemParId(point.idItem.ToString())!, point.Qte);
             ListePointRecolte.Add(point);
@@ -30,7 +32,12 @@ public sealed class PoitRecolteManager : Component
 
     public void pointDesactiver(string id)
     {
-        if (ListePointRecolte.Find(point => point.Node.Active && point.Id == id && !listePointDesactiver.Contains(point)) is not { } epuise)
+        if (
+            ListePointRecolte.Find(point =>
+                point.Node.Active && point.Id == id && !listePointDesactiver.Contains(point)
+            )
+            is not { } epuise
+        )
             return;
         epuise.setHeureUtilisationMaintenant();
         listePointDesactiver.Add(epuise);
@@ -63,7 +70,10 @@ public sealed class PoitRecolteManager : Component
         for (var i = listePointDesactiver.Count - 1; i >= 0; i--)
         {
             var point = listePointDesactiver[i];
-            if (point is not { EstDisponible: true, EstActif: false, UtilisationUnique: false } || point.getTempAvantRetour() > 0)
+            if (
+                point is not { EstDisponible: true, EstActif: false, UtilisationUnique: false }
+                || point.getTempAvantRetour() > 0
+            )
                 continue;
             listePointDesactiver.RemoveAt(i);
             point.EstActif = true;
@@ -104,7 +114,10 @@ public sealed class PoitRecolteManager : Component
 
     private void RendreDisponible(string id, bool disponible)
     {
-        if (ListePointRecolte.Find(point => point.Id == id && point.EstMission && point.EstDisponible != disponible) is not { } concerne)
+        if (
+            ListePointRecolte.Find(point => point.Id == id && point.EstMission && point.EstDisponible != disponible)
+            is not { } concerne
+        )
             return;
         listePointDesactiver.Remove(concerne);
         concerne.EstDisponible = disponible;

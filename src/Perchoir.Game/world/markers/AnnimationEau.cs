@@ -13,5 +13,6 @@ public sealed class AnnimationEau : Component
         eau.Material = eauMaterial = eau.Material.Instance();
     }
 
-    protected override void OnFrame() => eauMaterial.TextureOffset = new Vector2((float)(-LargeursParSeconde * Clock.GameTime), 0);
+    protected override void OnFrame() =>
+        eauMaterial.TextureOffset = new Vector2((float)(-LargeursParSeconde * Clock.GameTime), 0);
 }

@@ -26,7 +26,8 @@ public sealed class BuissonObservatoire : UsableItem
 
     /// <summary>What exploring yields: a new list of one entry at most.</summary>
     public List<ItemQuantite> getRecompense() =>
-        Portail.RessouceObtenueBuisson != Items.aucun && Game.getItemParId(Portail.RessouceObtenueBuisson.ToString()) is { } item
+        Portail.RessouceObtenueBuisson != Items.aucun
+        && Game.getItemParId(Portail.RessouceObtenueBuisson.ToString()) is { } item
             ? [new ItemQuantite(item, Portail.QteObtenueBuisson)]
             : [];
 
@@ -54,7 +55,10 @@ public sealed class BuissonObservatoire : UsableItem
         if (retour.Contains(Reponse.Non) || retour == Reponse.Terminer)
             return;
         var champs = retour.Split(';');
-        var enfant = champs[0] == Reponse.SuperMonnaie ? Enfant : Game.getEnfantParId(Enums.ByName<Enfants>(champs[0], ignoreCase: true) ?? Enfants.Aucun);
+        var enfant =
+            champs[0] == Reponse.SuperMonnaie
+                ? Enfant
+                : Game.getEnfantParId(Enums.ByName<Enfants>(champs[0], ignoreCase: true) ?? Enfants.Aucun);
         if (enfant is null)
             return;
 

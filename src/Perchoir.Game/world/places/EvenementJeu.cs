@@ -7,7 +7,8 @@ public sealed class EvenementJeu(
     GameDesign.ParametreAdulte[] AdulteChanger,
     GameDesign.ParametreEnfant[] enfantABouger,
     Template[] objectChanger,
-    string idLieu)
+    string idLieu
+)
 {
     public readonly string description = description;
     public readonly Evenements type = type;
@@ -58,7 +59,15 @@ public sealed class EvenementJeu(
     {
         var (id, chemin, punition, message, nombreTypes, pourcentage, pointRetour, duree) = parametre;
         game.adulteManager.montrerAdulte(id, chemin[0].Position);
-        game.adulteManager.ChangerParametrePunition(id, punition, message, nombreTypes, pourcentage, pointRetour, duree);
+        game.adulteManager.ChangerParametrePunition(
+            id,
+            punition,
+            message,
+            nombreTypes,
+            pourcentage,
+            pointRetour,
+            duree
+        );
         game.adulteManager.ChangerCheminAdulte(id, chemin);
     }
 

@@ -23,7 +23,8 @@ public abstract class HoteCabanes : Component
     private static Donnees.Cabanes DonneesCabanes => Game.donnees.cabanes;
 
     /// <summary>A place's build site, on show or not.</summary>
-    public static ConstructionCabane? getPointConstruction(Lieu lieu) => lieu.Node.GetBelow<ConstructionCabane>(includeInactive: true);
+    public static ConstructionCabane? getPointConstruction(Lieu lieu) =>
+        lieu.Node.GetBelow<ConstructionCabane>(includeInactive: true);
 
     /// <summary>The treehouses that are built.</summary>
     public List<Cabane> getListeCabane() => listeCabane;
@@ -57,8 +58,19 @@ public abstract class HoteCabanes : Component
     public void meubleAjouter(string id, Meuble meuble, float x, float z, Quaternion rotation) =>
         new RegistreCabane(Game, id).Ajouter(meuble, x, z, rotation);
 
-    public void decorationAjouter(string id, char couleur, GameDesign.Decoration decoration, float x, float y, float z, Quaternion rotation, int etage) =>
-        new RegistreCabane(Game, id).Ajouter(new Donnees.DonneeDecorationMeuble(decoration.id, x, y, z, rotation, couleur, etage));
+    public void decorationAjouter(
+        string id,
+        char couleur,
+        GameDesign.Decoration decoration,
+        float x,
+        float y,
+        float z,
+        Quaternion rotation,
+        int etage
+    ) =>
+        new RegistreCabane(Game, id).Ajouter(
+            new Donnees.DonneeDecorationMeuble(decoration.id, x, y, z, rotation, couleur, etage)
+        );
 
     /// <summary>Locks the treehouse nearest to a caught child, for some seconds.</summary>
     public void bloquerCabane(Enfant enfant, int duree)
@@ -66,7 +78,11 @@ public abstract class HoteCabanes : Component
         var entree = listePortailCabane.MinBy(portail => Vector3.Distance(portail.Node.Position, enfant.Node.Position));
         if (entree is not { isBloquer: false } || DonneesCabanes.GetCabane(entree.id) is not { } sauvegarde)
             return;
-        (sauvegarde.IsConfisquer, sauvegarde.HeureConfisquer, sauvegarde.DureeConfisquer) = (true, Horloge.Maintenant, duree);
+        (sauvegarde.IsConfisquer, sauvegarde.HeureConfisquer, sauvegarde.DureeConfisquer) = (
+            true,
+            Horloge.Maintenant,
+            duree
+        );
         listeCabaneBloquer.Add(entree);
         entree.isBloquer = true;
         enfant.teleporterEnfant(entree.entreePortail.Position);
@@ -102,7 +118,10 @@ public abstract class HoteCabanes : Component
             return Node;
         }
         foreach (var cabane in listeCabane)
-            if (cabane.EntreePortail is { } entree && Vector3.Distance(entree.Position, position) < Vector3.Distance(meilleure.Position, position))
+            if (
+                cabane.EntreePortail is { } entree
+                && Vector3.Distance(entree.Position, position) < Vector3.Distance(meilleure.Position, position)
+            )
                 meilleure = entree;
         return meilleure;
     }
@@ -110,8 +129,12 @@ public abstract class HoteCabanes : Component
     protected override void OnFrame() => verifierCabaneConfisquer();
 
     private protected void chargerListCabanesStatic() =>
-        listeCabaneJeu.AddRange(Game.gameDesign.cabanes.Select(row =>
-            new Cabane(row, Game.itemManager.convertirTableauItemQuantiter(row.necessite))));
+        listeCabaneJeu.AddRange(
+            Game.gameDesign.cabanes.Select(row => new Cabane(
+                row,
+                Game.itemManager.convertirTableauItemQuantiter(row.necessite)
+            ))
+        );
 
     private protected void ReconstruireCabanes(Lieu lieu)
     {
@@ -125,7 +148,12 @@ public abstract class HoteCabanes : Component
             interieur.setDebloquerEtage(sauvegarde.Etage);
             interieur.placerDecorations(sauvegarde.DecorationMeubles);
             interieur.placerMeubles(sauvegarde.Meubles);
-            AjouterLien("lienCabane" + entree.id, entree.entreePortail, interieur.portail.positionUtilisation, largeur: 1);
+            AjouterLien(
+                "lienCabane" + entree.id,
+                entree.entreePortail,
+                interieur.portail.positionUtilisation,
+                largeur: 1
+            );
 
             // Last, or the pieces put back above would be saved a second time.
             Heberger(interieur);
@@ -133,7 +161,16 @@ public abstract class HoteCabanes : Component
     }
 
     private protected static void AjouterLien(string nom, Node depart, Node arrivee, float largeur) =>
-        Game.conteneurLien.AddChild(nom).Add(new NavLink { Start = depart.Position, End = arrivee.Position, Width = largeur });
+        Game
+            .conteneurLien.AddChild(nom)
+            .Add(
+                new NavLink
+                {
+                    Start = depart.Position,
+                    End = arrivee.Position,
+                    Width = largeur,
+                }
+            );
 
     private CabanePortail ReconstruireEntree(Lieu lieu, Donnees.DonneesCabane sauvegarde)
     {
@@ -156,7 +193,9 @@ public abstract class HoteCabanes : Component
 
     private CabaneLieu CreerInterieur(string id, float x)
     {
-        var interieur = prefabCabaneInterieur.Instantiate(new Vector3(x, 0, 0), Quaternion.Identity).Require<CabaneLieu>();
+        var interieur = prefabCabaneInterieur
+            .Instantiate(new Vector3(x, 0, 0), Quaternion.Identity)
+            .Require<CabaneLieu>();
         interieur.id = id;
         return interieur;
     }

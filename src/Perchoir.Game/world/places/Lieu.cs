@@ -58,9 +58,11 @@ public class Lieu : Component
 
     public void setListePortails(List<LieuPortail> portails) => listePortails = portails;
 
-    public LieuPortail? getPortail(string cardinal) => listePortails.Find(portail => portail.cardinal.ToString() == cardinal);
+    public LieuPortail? getPortail(string cardinal) =>
+        listePortails.Find(portail => portail.cardinal.ToString() == cardinal);
 
-    public LieuPortail? getPortailVer(Lieu? lieu) => lieu is null ? null : listePortails.Find(portail => portail.lieuDestination == lieu);
+    public LieuPortail? getPortailVer(Lieu? lieu) =>
+        lieu is null ? null : listePortails.Find(portail => portail.lieuDestination == lieu);
 
     public List<PointRecolte> getPointRecolte() => pointRecoltesLieu;
 
@@ -82,7 +84,8 @@ public class Lieu : Component
         interactif.Active = visible;
     }
 
-    public virtual void setCameraSurLieu(Node zoneMouvement) => GameManager.Instance.cameraManager.Teleporter(zoneMouvement, null);
+    public virtual void setCameraSurLieu(Node zoneMouvement) =>
+        GameManager.Instance.cameraManager.Teleporter(zoneMouvement, null);
 
     /// <summary>Lets the place's bushes be explored, for good.</summary>
     public void rendrePortailInteractable()
@@ -104,7 +107,11 @@ public class Lieu : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node is { Tag: Tags.Enfant, Name: not NodeNames.Retire } && other.Node.Get<Enfant>() is { } enfant && !enfants.Contains(enfant))
+        if (
+            other.Node is { Tag: Tags.Enfant, Name: not NodeNames.Retire }
+            && other.Node.Get<Enfant>() is { } enfant
+            && !enfants.Contains(enfant)
+        )
             Accueillir(enfant);
         else if (other.Node.Tag == Tags.Adulte && other.Node.Get<Adulte>() is { } adulte)
             Accueillir(adulte);

@@ -26,9 +26,11 @@ public sealed class LieuManager : HoteCabanes
 
     public Lieu? getLieuById(string? id) => ListLieuJeu.Find(lieu => lieu.id == id);
 
-    public Lieu? rechercherLieu(string? id) => ListLieuJeu.Find(lieu => lieu.id == id && lieu.Node.Parent == LieuxTransform);
+    public Lieu? rechercherLieu(string? id) =>
+        ListLieuJeu.Find(lieu => lieu.id == id && lieu.Node.Parent == LieuxTransform);
 
-    public Lieu? verifierQuelLieuContient(Vector3 position) => DernierContenant(ListLieuJeu, position) ?? DernierContenant(getListeCabaneLieu(), position);
+    public Lieu? verifierQuelLieuContient(Vector3 position) =>
+        DernierContenant(ListLieuJeu, position) ?? DernierContenant(getListeCabaneLieu(), position);
 
     /// <summary>Saves a place as unlocked, and clears its bushes towards the other unlocked places.</summary>
     public void debloquerBuisson(Lieu lieu, Lieu? lieuBase = null)
@@ -63,7 +65,10 @@ public sealed class LieuManager : HoteCabanes
 
     public void instantierPointConstruction(string idLieu)
     {
-        if (rechercherLieu(idLieu) is not { prefabPointConstruction: { } modele, spawnPointConstructionCabane: { } emplacement } lieu)
+        if (
+            rechercherLieu(idLieu)
+            is not { prefabPointConstruction: { } modele, spawnPointConstructionCabane: { } emplacement } lieu
+        )
         {
             Log.Error($"le lieu {idLieu} n'a pas de point de construction");
             return;
@@ -77,8 +82,10 @@ public sealed class LieuManager : HoteCabanes
     public Node? getPointConstructionPlusProche(Vector3 position)
     {
         for (var i = ListLieuJeu.Count - 1; i >= 0; i--)
-            if (ListLieuJeu[i].Node.GetBelow<ConstructionCabane>() is { } site
-                && Vector3.Distance(position, site.positionUtilisation.Position) < PorteePointConstruction)
+            if (
+                ListLieuJeu[i].Node.GetBelow<ConstructionCabane>() is { } site
+                && Vector3.Distance(position, site.positionUtilisation.Position) < PorteePointConstruction
+            )
                 return site.positionUtilisation;
         return null;
     }
@@ -124,9 +131,11 @@ public sealed class LieuManager : HoteCabanes
     private void RemettrePointsConstruction()
     {
         foreach (var mission in Game.gameDesign.missions)
-            if (Game.donnees.missions.getMissionParId(mission.id) is { EstCompleter: true }
+            if (
+                Game.donnees.missions.getMissionParId(mission.id) is { EstCompleter: true }
                 && rechercherLieu(mission.idCabaneDebloquer) is { } lieu
-                && getPointConstruction(lieu) is null)
+                && getPointConstruction(lieu) is null
+            )
                 instantierPointConstruction(lieu.id);
     }
 
@@ -150,7 +159,9 @@ public sealed class LieuManager : HoteCabanes
             Log.Error($"targe de {portail.Node.Name} sur {lieu.Node.Name} est null");
             return;
         }
-        var oppose = (GameDesign.EnumPointCardinaux)(((int)portail.cardinal + NombrePointsCardinaux / 2) % NombrePointsCardinaux);
+        var oppose = (GameDesign.EnumPointCardinaux)(
+            ((int)portail.cardinal + NombrePointsCardinaux / 2) % NombrePointsCardinaux
+        );
         if (voisin.getPortail(oppose.ToString()) is not { } jumeau)
         {
             Log.Error($"portail invalide {lieu.Node.Name} {portail.Node.Name}");

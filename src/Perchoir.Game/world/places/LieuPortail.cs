@@ -51,7 +51,11 @@ public sealed class LieuPortail : Portail
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!Layers.Enfants.Has(other.Node.Layer) || target is not { isBloquer: false } || other.Node.Get<Enfant>() is not { } enfant)
+        if (
+            !Layers.Enfants.Has(other.Node.Layer)
+            || target is not { isBloquer: false }
+            || other.Node.Get<Enfant>() is not { } enfant
+        )
             return;
         noterFinDeChemin(enfant);
         if (GameManager.InstanceOrNull is { } game && enfant == game.enfantManager.Selection)
@@ -65,7 +69,10 @@ public sealed class LieuPortail : Portail
 
     private static void QuitterInterfaceDeCabane(UIManager ecrans, PopupManager popups)
     {
-        if (ecrans.uiCourrant is not { interfaceDeCabane: true } && popups.getPopupAfficher() is not { interfaceDeCabane: true })
+        if (
+            ecrans.uiCourrant is not { interfaceDeCabane: true }
+            && popups.getPopupAfficher() is not { interfaceDeCabane: true }
+        )
             return;
         ecrans.changerUI(UI.UI.idUI.HUD_TERRAIN);
         popups.ToutFermer();

@@ -50,7 +50,12 @@ public abstract class BarreEnfants(UI.idUI id) : UI(id)
     public void ajouterIconeSurPerso(int qte, string id, Vector2 positionDepart)
     {
         if (ButtonOf(id)?.Node.Rect is { } rect)
-            StartRoutine(instancierIconeAjout(qte, positionDepart == Vector2.Zero ? rect.ToScreen(rect.Size / 2) : positionDepart));
+            StartRoutine(
+                instancierIconeAjout(
+                    qte,
+                    positionDepart == Vector2.Zero ? rect.ToScreen(rect.Size / 2) : positionDepart
+                )
+            );
     }
 
     /// <summary>Whether a job's bar shows its first reward rather than its own picture.</summary>
@@ -98,7 +103,8 @@ public abstract class BarreEnfants(UI.idUI id) : UI(id)
     {
         var (enfant, portrait) = (bouton.Enfant, bouton.btnEnfant);
         var estSelectionne = enfant is not null && enfant == gameManager.getEnfantSelectionner();
-        var estDisponible = estSelectionne || (enfant is { EstDisponible: true } && gameManager.getEnfantDebloquer().Contains(enfant));
+        var estDisponible =
+            estSelectionne || (enfant is { EstDisponible: true } && gameManager.getEnfantDebloquer().Contains(enfant));
 
         portrait.Enabled = estDisponible;
         bouton.bareEndurance.Node.Active = estDisponible;
@@ -107,13 +113,23 @@ public abstract class BarreEnfants(UI.idUI id) : UI(id)
         if (bouton.idEnfant != Enfants.Avatar)
         {
             var portraits = estDisponible ? portraitJoueurDisponible : portraitJoueursNonDisponible;
-            portrait.Image?.Sprite = Array.FindLast(portraits, sprite => sprite.Name.Contains(bouton.Nom, StringComparison.OrdinalIgnoreCase));
+            portrait
+                .Image
+                ?.Sprite = Array.FindLast(portraits, sprite =>
+                    sprite.Name.Contains(bouton.Nom, StringComparison.OrdinalIgnoreCase)
+                );
         }
         if (estDisponible)
-            MarquerMission(portrait, IsAwaited(bouton, EnumTypeAction.PERSONNAGE_SELECTIONNER) || IsAwaited(bouton, EnumTypeAction.CLIQUER_JOUEUR), Directions.bas);
+            MarquerMission(
+                portrait,
+                IsAwaited(bouton, EnumTypeAction.PERSONNAGE_SELECTIONNER)
+                    || IsAwaited(bouton, EnumTypeAction.CLIQUER_JOUEUR),
+                Directions.bas
+            );
     }
 
-    private bool IsAwaited(BoutonSelectionEnfant bouton, EnumTypeAction action) => gameManager.verifierSiEnfantConscernerParAction(action, bouton.Nom);
+    private bool IsAwaited(BoutonSelectionEnfant bouton, EnumTypeAction action) =>
+        gameManager.verifierSiEnfantConscernerParAction(action, bouton.Nom);
 
     private void actionBtnPersonnage(BoutonSelectionEnfant bouton)
     {
@@ -133,7 +149,17 @@ public abstract class BarreEnfants(UI.idUI id) : UI(id)
     private void actionBtnActiviter(BoutonSelectionEnfant bouton)
     {
         if (bouton.Enfant is { Activiter: { } activiter } enfant)
-            PopupManager.afficherPopupActiviter(activiter, enfant.Id, confirmationNecessaire: false, estTerminer: false, icone: null, BtnOuiDisponible: true, (retour, _) => Taches.Appliquer(retour, enfant), estMission: false, doitUtiliserIconeActiviter: false);
+            PopupManager.afficherPopupActiviter(
+                activiter,
+                enfant.Id,
+                confirmationNecessaire: false,
+                estTerminer: false,
+                icone: null,
+                BtnOuiDisponible: true,
+                (retour, _) => Taches.Appliquer(retour, enfant),
+                estMission: false,
+                doitUtiliserIconeActiviter: false
+            );
     }
 
     private IEnumerator<Wait> instancierIconeAjout(int qte, Vector2 depart)

@@ -40,7 +40,10 @@ public sealed class BoutonSelectionEnfant : Component
         bareAction.activer();
         bareAction.initialiser();
         iconeAction.Node.Active = activiter.Icone is not null;
-        iconeAction.Sprite = montreRecompense(activiter) && activiter.ListeRecompence is [var premiere, ..] ? premiere.item.Icone : activiter.Icone;
+        iconeAction.Sprite =
+            montreRecompense(activiter) && activiter.ListeRecompence is [var premiere, ..]
+                ? premiere.item.Icone
+                : activiter.Icone;
     }
 
     public void ActualiserBarres()

@@ -80,7 +80,9 @@ public abstract class HUD(UI.idUI id) : BarreEnfants(id)
     {
         btnMenu.Clicked += actionBtnMenu;
         btnFichePersonnage.Clicked += actionBtnFichePersonnage;
-        Lier(btnAmi, Bouton.Amis, () => UiManager.OuvrirListeAmis(gameManager.itemManager, gameManager.ControleurConnexion));
+        Lier(btnAmi, Bouton.Amis, () =>
+            UiManager.OuvrirListeAmis(gameManager.itemManager, gameManager.ControleurConnexion)
+        );
         Lier(btnInventaire, Bouton.Inventaire, () => invokeChangerUI(idUI.INVENTAIRE));
         Lier(btnLieux, Bouton.Lieux, () => PopupManager.afficherPopupListeLieux([]));
         Lier(btnMarche, Bouton.Marche, () => invokeChangerUI(idUI.MARCHER));
@@ -107,17 +109,25 @@ public abstract class HUD(UI.idUI id) : BarreEnfants(id)
             invokerAction(EnumTypeAction.BOUTON_HUD, null, id.ToString());
         };
 
-    protected bool EstAttendu(Bouton bouton) => gameManager.verifierSiActionMissionEnCour(EnumTypeAction.BOUTON_HUD, bouton.ToString());
+    protected bool EstAttendu(Bouton bouton) =>
+        gameManager.verifierSiActionMissionEnCour(EnumTypeAction.BOUTON_HUD, bouton.ToString());
 
     protected bool EstAttendu(EnumTypeAction action) => gameManager.verifierSiActionMissionEnCour(action, "");
 
     protected virtual void verifierMissionBouton()
     {
-        var inventaire = EstAttendu(Bouton.Inventaire) || EstAttendu(EnumTypeAction.INVENTAIRE) || EstAttendu(EnumTypeAction.EQUIPER);
+        var inventaire =
+            EstAttendu(Bouton.Inventaire)
+            || EstAttendu(EnumTypeAction.INVENTAIRE)
+            || EstAttendu(EnumTypeAction.EQUIPER);
         MarquerMission(btnAmi, EstAttendu(Bouton.Amis), Directions.droite);
         MarquerMission(btnInventaire, inventaire, Directions.droite);
         MarquerMission(btnLieux, EstAttendu(Bouton.Lieux), Directions.droite);
-        MarquerMission(btnMission, (EstAttendu(Bouton.Missions) || estNotifierMission) && PeutSignalerMissions, Directions.droite);
+        MarquerMission(
+            btnMission,
+            (EstAttendu(Bouton.Missions) || estNotifierMission) && PeutSignalerMissions,
+            Directions.droite
+        );
         MarkMarket();
         StartRoutine(verifierMenusDeroulant());
     }
@@ -156,7 +166,8 @@ public abstract class HUD(UI.idUI id) : BarreEnfants(id)
     private void MarkMarket()
     {
         var badge =
-            EstAttendu(Bouton.Marche) || EstAttendu(EnumTypeAction.RECUPERER_UN_PAQUET) ? UiManager.iconeNotificationMission
+            EstAttendu(Bouton.Marche) || EstAttendu(EnumTypeAction.RECUPERER_UN_PAQUET)
+                ? UiManager.iconeNotificationMission
             : gameManager.getPaquetMarcher() is { Count: > 0 } ? UiManager.iconeNotification
             : null;
         // A button keeps the badge that it has, even one of the other kind.
@@ -167,8 +178,7 @@ public abstract class HUD(UI.idUI id) : BarreEnfants(id)
         badgeMarche = badge;
     }
 
-    private void actionBtnMenu() =>
-        Confirmer(CleeTraduction.confimationRetourMenu, () =>
+    private void actionBtnMenu() => Confirmer(CleeTraduction.confimationRetourMenu, () =>
         {
             invokeChangerUI(idUI.ECRAN_CHARGEMENT);
             new ActionMenu().chargerSceneMenu();
@@ -253,5 +263,8 @@ public abstract class HUD(UI.idUI id) : BarreEnfants(id)
     }
 
     private bool HidesBadge(TransitionMenu menu) =>
-        menu.EstCacher && (menu == menuRacourcit ? listeBtnMenu : listeBtnPersonnage.Select(bouton => bouton.btnEnfant)).Any(bouton => Badge.EstSur(bouton.Node));
+        menu.EstCacher
+        && (menu == menuRacourcit ? listeBtnMenu : listeBtnPersonnage.Select(bouton => bouton.btnEnfant)).Any(bouton =>
+            Badge.EstSur(bouton.Node)
+        );
 }

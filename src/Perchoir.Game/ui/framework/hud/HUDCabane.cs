@@ -107,16 +107,26 @@ public sealed class HUDCabane() : HUD(idUI.HUD_CABANE)
     }
 
     protected override bool MontreRecompense(Activiter activiter) =>
-        activiter.Type is EnumTypeActiviter.RECOLTE or EnumTypeActiviter.PECHE or EnumTypeActiviter.CUISINE or EnumTypeActiviter.TRANSFORME;
+        activiter.Type
+            is EnumTypeActiviter.RECOLTE
+                or EnumTypeActiviter.PECHE
+                or EnumTypeActiviter.CUISINE
+                or EnumTypeActiviter.TRANSFORME;
 
     protected override string ErreurBoutonInconnu(string id) =>
         $"id de boutton debloquer : {id} est invalide. Id valides sont : Inventaire, Activites, Lieux, Marche, Missions, Amis.";
 
     protected override void verifierMissionBouton()
     {
-        var etabli = EstAttendu(EnumTypeAction.ETABLI) || (EstAttendu(EnumTypeAction.TRANSFORMATION) && Cabane?.notifBtnConstruction() == true);
+        var etabli =
+            EstAttendu(EnumTypeAction.ETABLI)
+            || (EstAttendu(EnumTypeAction.TRANSFORMATION) && Cabane?.notifBtnConstruction() == true);
         MarquerMission(btnConstruire, etabli, Directions.haut);
-        MarquerMission(btnCuisiner, EstAttendu(EnumTypeAction.CUISINE) && Cabane?.notifSurBtnCuisine() == true, Directions.haut);
+        MarquerMission(
+            btnCuisiner,
+            EstAttendu(EnumTypeAction.CUISINE) && Cabane?.notifSurBtnCuisine() == true,
+            Directions.haut
+        );
         base.verifierMissionBouton();
     }
 

@@ -21,7 +21,8 @@ public sealed class HUDTerrain() : HUD(idUI.HUD_TERRAIN)
 
     protected override IEnumerable<Control?> Boutons => [.. base.Boutons, btnLancePierrre];
 
-    protected override bool PeutSignalerMissions => gameManager.getListeBoutonDebloquer().Contains(nameof(Bouton.Missions));
+    protected override bool PeutSignalerMissions =>
+        gameManager.getListeBoutonDebloquer().Contains(nameof(Bouton.Missions));
 
     protected override Wait AttenteMenusDeroulant => Wait.Seconds(SecondsBeforeBarCheck);
 

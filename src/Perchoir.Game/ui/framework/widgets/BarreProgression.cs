@@ -33,7 +33,10 @@ public sealed class BarreProgression : Component
             textureProgression.Sprite = avantPlan;
         if (!afficherTemp)
             textTemp?.Node.Active = false;
-        textureProgression.FillMode = estCirculaire ? FillMode.Radial : estHorizontale ? FillMode.Horizontal : FillMode.Vertical;
+        textureProgression.FillMode =
+            estCirculaire ? FillMode.Radial
+            : estHorizontale ? FillMode.Horizontal
+            : FillMode.Vertical;
         textureProgression.FillReversed = estCirculaire && !cercleClockwise;
     }
 

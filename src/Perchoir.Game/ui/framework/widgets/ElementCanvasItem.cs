@@ -41,7 +41,18 @@ public sealed class ElementCanvasItem : Component
     public Label? Currency { get; set; }
 
     /// <summary>Shows an item or, without one, a picture, an empty place or a locked one.</summary>
-    public void initialiser(bool afficherIconeEquipable, ItemQuantite? item, CouleurNiveauItem? couleur = null, Sprite? icone = null, string? quantiterItem = null, string? desc = null, bool vide = false, string? valeur = null, bool estMission = false, bool itemOnHold = false)
+    public void initialiser(
+        bool afficherIconeEquipable,
+        ItemQuantite? item,
+        CouleurNiveauItem? couleur = null,
+        Sprite? icone = null,
+        string? quantiterItem = null,
+        string? desc = null,
+        bool vide = false,
+        string? valeur = null,
+        bool estMission = false,
+        bool itemOnHold = false
+    )
     {
         if (!afficherIconeEquipable)
             groupeEquipable?.Active = false;
@@ -104,7 +115,11 @@ public sealed class ElementCanvasItem : Component
         if (!showUses || item.QteUtilisation <= 0)
             return;
         bareNiveauUtilisation?.activer();
-        bareNiveauUtilisation?.setProgres((float)item.QteUtilisation / item.QteUtilisationDepart, item.QteUtilisationDepart, false);
+        bareNiveauUtilisation?.setProgres(
+            (float)item.QteUtilisation / item.QteUtilisationDepart,
+            item.QteUtilisationDepart,
+            false
+        );
     }
 
     private void ShowQuantity(string? text, bool visible)

@@ -27,5 +27,6 @@ public static class TexteDuree
     private static string CutAfter(string text, char letter, int length) =>
         text.IndexOf(letter) is >= 0 and var index ? Cut(text, index + 1, length) : text;
 
-    private static string Cut(string text, int start, int length) => text.Remove(start, Math.Min(length, text.Length - start));
+    private static string Cut(string text, int start, int length) =>
+        text.Remove(start, Math.Min(length, text.Length - start));
 }

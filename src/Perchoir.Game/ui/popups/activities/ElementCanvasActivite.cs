@@ -43,8 +43,7 @@ public sealed class ElementCanvasActivite : Component
 
         portrait.Sprite = enfant is null ? activiter.IconePortrait : enfant.Icone;
         iconeActiviter.Sprite = this.activiter.Icone;
-        iconeRessouce.Sprite =
-            this.activiter.ListeRecompence.FirstOrDefault()?.item.Icone
+        iconeRessouce.Sprite = this.activiter.ListeRecompence.FirstOrDefault()?.item.Icone
             ?? MeubleEnChantier?.Icone
             ?? enfant?.Construction?.Get<CabanePortail>()?.cabane?.icone
             ?? iconeRessouce.Sprite;
@@ -93,7 +92,17 @@ public sealed class ElementCanvasActivite : Component
         var meuble = MeubleEnChantier;
         if (meuble is not null)
             activiter.MeubleConstruit = meuble;
-        Popups.afficherPopupActiviter(activiter, worker.Id, false, false, meuble?.Icone, true, (retour, _) => eventReponcePopup?.Invoke(retour, worker), false, false);
+        Popups.afficherPopupActiviter(
+            activiter,
+            worker.Id,
+            false,
+            false,
+            meuble?.Icone,
+            true,
+            (retour, _) => eventReponcePopup?.Invoke(retour, worker),
+            false,
+            false
+        );
     }
 
     private void actionBtnCollecter()

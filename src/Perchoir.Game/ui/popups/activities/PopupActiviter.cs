@@ -28,9 +28,19 @@ public sealed class PopupActiviter : PopupDeJeu
     private bool modeActiviterEnCour;
     private bool peutSuperMonaie = true;
 
-    protected override IEnumerable<Control?> Boutons => [zoneExterieur, btnOui, bntNon, btnSkip, btnSelectPersonage, btnInterompre];
+    protected override IEnumerable<Control?> Boutons =>
+        [zoneExterieur, btnOui, bntNon, btnSkip, btnSelectPersonage, btnInterompre];
 
-    public void afficher(Activiter activiter, Enfants idEnfant, bool confirmationNecessaire, bool estTerminer, Sprite? icone, bool BtnOuiDisponible, bool estMission, bool doitUtiliserIconeActiviter)
+    public void afficher(
+        Activiter activiter,
+        Enfants idEnfant,
+        bool confirmationNecessaire,
+        bool estTerminer,
+        Sprite? icone,
+        bool BtnOuiDisponible,
+        bool estMission,
+        bool doitUtiliserIconeActiviter
+    )
     {
         (this.activiter, nomPersonage, enfant) = (activiter, idEnfant, Game.getEnfantParId(idEnfant)!);
         (doitMontrerConfirmation, peutSuperMonaie) = (confirmationNecessaire, BtnOuiDisponible);
@@ -47,7 +57,11 @@ public sealed class PopupActiviter : PopupDeJeu
 
         imageIconeTache.Sprite = activiter.Icone;
         portraitPerso.Sprite = enfant.Icone;
-        ShowReward(icone ?? (string.IsNullOrEmpty(activiter.IdLieuDestination) ? null : iconeLieuDestionation), estMission, doitUtiliserIconeActiviter);
+        ShowReward(
+            icone ?? (string.IsNullOrEmpty(activiter.IdLieuDestination) ? null : iconeLieuDestionation),
+            estMission,
+            doitUtiliserIconeActiviter
+        );
         if (!BtnOuiDisponible)
             btnOui.Interactable = false;
     }
@@ -96,7 +110,8 @@ public sealed class PopupActiviter : PopupDeJeu
         btnInterompre.Node.Active = !estTerminer && !Taches.EstPuni(enfant);
     }
 
-    private void ShowProgress() => barreProgression.setProgres(tempCompleterTache / tempTotalTache, tempTotalTache, true);
+    private void ShowProgress() =>
+        barreProgression.setProgres(tempCompleterTache / tempTotalTache, tempTotalTache, true);
 
     private void ShowReward(Sprite? picture, bool estMission, bool doitUtiliserIconeActiviter)
     {

@@ -38,7 +38,15 @@ public sealed class PopupMessageAdulteAttrape : PopupDeJeu
 
     protected override IEnumerable<Control?> Boutons => [btnContinuer, zoneExterne, btnArticle, btnSuperMonaie];
 
-    public void afficher(Adulte adulte, List<ItemQuantite>? itemsConfisquer, Enfant enfant, int coutSuperMonaie, int tempConfiscation, bool superMonaie, bool article)
+    public void afficher(
+        Adulte adulte,
+        List<ItemQuantite>? itemsConfisquer,
+        Enfant enfant,
+        int coutSuperMonaie,
+        int tempConfiscation,
+        bool superMonaie,
+        bool article
+    )
     {
         (Adulte, ListeItemConfisquer) = (adulte, itemsConfisquer ?? []);
         (PortraitAdulte.Sprite, portraitEnfant.Sprite) = (adulte.portrait, enfant.Icone);
@@ -50,7 +58,9 @@ public sealed class PopupMessageAdulteAttrape : PopupDeJeu
         textDescription.SetParameter("nom de l'enfant", nomEnfant);
         textDescription.SetParameter("nom de l'adulte", adulte.id.Split('_')[0]);
         textDescription.SetParameter("super monnaie", coutSuperMonaie.ToString());
-        textDescription.Term = string.IsNullOrEmpty(adulte.messageAtrape) ? messagesAdulte[(int)adulte.punition] : adulte.messageAtrape;
+        textDescription.Term = string.IsNullOrEmpty(adulte.messageAtrape)
+            ? messagesAdulte[(int)adulte.punition]
+            : adulte.messageAtrape;
         if (tempConfiscation == NoConfiscation)
             tempConfisquer.Node.Parent?.Active = false;
         else

@@ -56,7 +56,8 @@ public sealed class PopupFichePersonnage : PopupDeJeu
         btnEquiper.Clicked += OpenTool;
         btnActiviter.Clicked += OpenJob;
         foreach (var button in niveaux)
-            button.Clicked += () => popupManager.afficherPopupFicheArticle(null, false, null, Game.GetAprentissageParId(SkillOf(button)));
+            button.Clicked += () =>
+                popupManager.afficherPopupFicheArticle(null, false, null, Game.GetAprentissageParId(SkillOf(button)));
     }
 
     protected override void OnFrame() => ShowJob();
@@ -77,7 +78,10 @@ public sealed class PopupFichePersonnage : PopupDeJeu
         btnEquiper.Interactable |= tool is not null;
         var (left, whole) = (1, 1);
         if (tool is not null && Game.getItemParId(tool.Id) is { } unused)
-            (left, whole) = tool.DelaiUtilisation != 0 ? (tool.DelaiUtilisation, unused.DelaiUtilisation) : (tool.QteUtilisation, unused.QteUtilisationDepart);
+            (left, whole) =
+                tool.DelaiUtilisation != 0
+                    ? (tool.DelaiUtilisation, unused.DelaiUtilisation)
+                    : (tool.QteUtilisation, unused.QteUtilisationDepart);
         var wear = btnEquiper.Node.GetAbove<BarreProgression>();
         wear?.initialiser();
         wear?.setProgres((float)left / whole, whole, false);
@@ -98,6 +102,16 @@ public sealed class PopupFichePersonnage : PopupDeJeu
     {
         var worker = enfant;
         if (worker.Activiter is { } activiter)
-            popupManager.afficherPopupActiviter(activiter, worker.Id, false, false, null, true, (reponse, _) => Taches.Appliquer(reponse, worker), false, false);
+            popupManager.afficherPopupActiviter(
+                activiter,
+                worker.Id,
+                false,
+                false,
+                null,
+                true,
+                (reponse, _) => Taches.Appliquer(reponse, worker),
+                false,
+                false
+            );
     }
 }

@@ -14,10 +14,18 @@ public sealed class PopupListeApprentissage : PopupDeJeu
         foreach (var lesson in listeApprentissage)
         {
             var cell = Cellules.Creer(element, conteneurApprentssage);
-            cell.initialiser(false, null, null, lesson.icone, enfantSelectionner.getHabiliter(lesson.id)!.getNiveau().ToString());
+            cell.initialiser(
+                false,
+                null,
+                null,
+                lesson.icone,
+                enfantSelectionner.getHabiliter(lesson.id)!.getNiveau().ToString()
+            );
             cell.Node.Name = lesson.id.ToString();
             cell.btnItem.Clicked += () =>
-                popupManager.afficherPopupFicheApprentissage(lesson, enfantSelectionner, (reponse, _) => OnSheetAnswer(reponse, lesson.id, enfantSelectionner));
+                popupManager.afficherPopupFicheApprentissage(lesson, enfantSelectionner, (reponse, _) =>
+                    OnSheetAnswer(reponse, lesson.id, enfantSelectionner)
+                );
         }
     }
 

@@ -39,7 +39,8 @@ public sealed class PopupSelectionEnfant : PopupDeJeu
             if (enfant.Id == Enfants.Avatar)
                 button.Image?.Sprite = enfant.Icone;
             if (enfant.Activiter is not null)
-                iconeTacheEnCour.Instantiate(button.Node).Rect.LocalPosition = button.Rect.Size * (Vector2.One - button.Rect.Pivot);
+                iconeTacheEnCour.Instantiate(button.Node).Rect.LocalPosition =
+                    button.Rect.Size * (Vector2.One - button.Rect.Pivot);
         }
     }
 

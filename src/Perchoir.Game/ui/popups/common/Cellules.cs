@@ -5,12 +5,19 @@ internal static class Cellules
 {
     public const float Gap = 5;
 
-    public static ElementCanvasItem Creer(Template modele, Node conteneur) => modele.Instantiate(conteneur).Require<ElementCanvasItem>();
+    public static ElementCanvasItem Creer(Template modele, Node conteneur) =>
+        modele.Instantiate(conteneur).Require<ElementCanvasItem>();
 
-    public static CouleurNiveauItem? Couleur(int niveau) => GameManager.InstanceOrNull?.gameDesign.niveauItem.ElementAtOrDefault(niveau);
+    public static CouleurNiveauItem? Couleur(int niveau) =>
+        GameManager.InstanceOrNull?.gameDesign.niveauItem.ElementAtOrDefault(niveau);
 
     /// <summary>One cell for each entry, in the colours of its item's level.</summary>
-    public static List<ElementCanvasItem> Lister(Template modele, Node conteneur, IEnumerable<ItemQuantite> entries, Action<Item>? surAppui = null)
+    public static List<ElementCanvasItem> Lister(
+        Template modele,
+        Node conteneur,
+        IEnumerable<ItemQuantite> entries,
+        Action<Item>? surAppui = null
+    )
     {
         var cells = new List<ElementCanvasItem>();
         foreach (var entry in entries)
@@ -34,7 +41,8 @@ internal static class Cellules
     }
 
     /// <summary>The x at which a cell touches the left edge of its container.</summary>
-    public static float BordGauche(Node conteneur, Template modele) => (modele.Specimen.Rect.Width - conteneur.Rect.Width) / 2;
+    public static float BordGauche(Node conteneur, Template modele) =>
+        (modele.Specimen.Rect.Width - conteneur.Rect.Width) / 2;
 
     public static void Vider(Node conteneur)
     {

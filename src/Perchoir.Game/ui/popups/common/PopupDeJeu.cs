@@ -13,7 +13,8 @@ public abstract class PopupDeJeu : Popup
 
     protected void Refuser(string terme) => popupManager.afficherPopupContrainte(FreeReason, terme);
 
-    protected void actionBtnItem(Item item) => popupManager.afficherPopupFicheArticle(item, item.Icone is not null, null, null);
+    protected void actionBtnItem(Item item) =>
+        popupManager.afficherPopupFicheArticle(item, item.Icone is not null, null, null);
 
     /// <summary>Asks to spend premium currency. The balance is read now, since the shop may have raised it.</summary>
     protected void ConfirmerSkip(int cout, Action siOui, bool permis = true) =>
@@ -33,7 +34,8 @@ public abstract class PopupDeJeu : Popup
             popupManager.afficherPopupInformation(null, null, CleeTraduction.personnageFatiguerTexte);
     }
 
-    protected void MarquerMission(Button btn, Directions direction) => ajouterIconeBouton(btn, Game.uiManager.iconeNotificationMission, direction);
+    protected void MarquerMission(Button btn, Directions direction) =>
+        ajouterIconeBouton(btn, Game.uiManager.iconeNotificationMission, direction);
 
     protected void MarquerSiAttendu(Button btn, EnumTypeAction action, string idObjet)
     {

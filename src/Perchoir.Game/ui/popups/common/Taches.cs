@@ -4,7 +4,8 @@ namespace Perchoir.UI;
 internal static class Taches
 {
     /// <summary>The job that a child is busy with. Walking to one does not count.</summary>
-    public static Activiter? EnCours(Enfant enfant) => enfant.Activiter is { Type: not EnumTypeActiviter.DEPLACE } activiter ? activiter : null;
+    public static Activiter? EnCours(Enfant enfant) =>
+        enfant.Activiter is { Type: not EnumTypeActiviter.DEPLACE } activiter ? activiter : null;
 
     public static bool EstPuni(Enfant enfant) => enfant.Activiter?.Type == EnumTypeActiviter.PUNITION;
 
@@ -19,7 +20,8 @@ internal static class Taches
     }
 
     public static bool AssezDePlace(Activiter activiter) =>
-        activiter.Type == EnumTypeActiviter.EXPLORE || GameManager.Instance.verifierSiPlaceInventaire(activiter.ListeRecompence);
+        activiter.Type == EnumTypeActiviter.EXPLORE
+        || GameManager.Instance.verifierSiPlaceInventaire(activiter.ListeRecompence);
 
     /// <summary>Applies the activity popup's answer to a job under way.</summary>
     public static void Appliquer(string reponse, Enfant enfant)

@@ -16,5 +16,6 @@ public sealed class PopupEchangeSuperMonaie : PopupQuantite
 
     protected override int Retenir(int? voulue) => Math.Max(voulue ?? 0, 0);
 
-    protected override void MontrerPrix() => textNombreprix.SetParameter("prix", (prix * Quantite).ToString(Texts.Culture));
+    protected override void MontrerPrix() =>
+        textNombreprix.SetParameter("prix", (prix * Quantite).ToString(Texts.Culture));
 }

@@ -14,7 +14,8 @@ public sealed class PopupEchangeVente : PopupQuantite
         Remplir(article, quantiter);
     }
 
-    protected override int Retenir(int? voulue) => voulue >= 1 && voulue <= nombreEnInventaire ? voulue.Value : Quantite;
+    protected override int Retenir(int? voulue) =>
+        voulue >= 1 && voulue <= nombreEnInventaire ? voulue.Value : Quantite;
 
     protected override void MontrerPrix()
     {

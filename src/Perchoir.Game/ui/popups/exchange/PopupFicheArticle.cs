@@ -43,7 +43,8 @@ public sealed class PopupFicheArticle : Popup
         Repondre(zoneExterieur, Reponse.Non);
     }
 
-    private void Show(string title, string description, Sprite? icon) => (titre.Term, contenu.Term, iconeItem.Sprite) = (title, description, icon);
+    private void Show(string title, string description, Sprite? icon) =>
+        (titre.Term, contenu.Term, iconeItem.Sprite) = (title, description, icon);
 
     private void OfferUse(Item item)
     {

@@ -19,7 +19,8 @@ public abstract class PopupQuantite : PopupDeJeu
     /// <summary>The last quantity that was accepted.</summary>
     protected int Quantite { get; private set; }
 
-    protected override IEnumerable<Control?> Boutons => [btnConfirmer, btnAnnuler, ZoneExterieur, btnAugmenter, btnDeminuer, inputNombreArticle];
+    protected override IEnumerable<Control?> Boutons =>
+        [btnConfirmer, btnAnnuler, ZoneExterieur, btnAugmenter, btnDeminuer, inputNombreArticle];
 
     /// <summary>The quantity that stands after the player asked for one; null is a text that is no number.</summary>
     protected abstract int Retenir(int? voulue);
@@ -32,7 +33,11 @@ public abstract class PopupQuantite : PopupDeJeu
     protected void Remplir(Item article, int quantiter)
     {
         this.article = article;
-        (NomItem.Term, textDescripton.Term, iconeArticle.Sprite) = (article.Titre, article.Description_key, article.Icone);
+        (NomItem.Term, textDescripton.Term, iconeArticle.Sprite) = (
+            article.Titre,
+            article.Description_key,
+            article.Icone
+        );
         Show(quantiter);
     }
 

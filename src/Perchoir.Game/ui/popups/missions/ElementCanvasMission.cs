@@ -125,7 +125,14 @@ public sealed class ElementCanvasMission : Component
 
     private void actionBtnMission()
     {
-        if (mission is { MissionIntroduite: false, Design.objectif1OuvrePopupDebut: true, ListeObjectif: [{ EstCompleter: false }, ..] })
+        if (
+            mission is
+            {
+                MissionIntroduite: false,
+                Design.objectif1OuvrePopupDebut: true,
+                ListeObjectif: [{ EstCompleter: false }, ..]
+            }
+        )
             mission.completerPremierObjectif();
         else if (!mission.EstCompleter || mission.RecompenceRecuperer)
             Game.popupManager.afficherPopupFicheMission(mission, OnSheetAnswer);
@@ -142,7 +149,12 @@ public sealed class ElementCanvasMission : Component
     private void Collect()
     {
         if (mission.Bonus.Length > 0)
-            Game.popupManager.afficherPopupEchangeRecoiArticle(mission.Bonus, CleeTraduction.messageReceptionArticle, true, null);
+            Game.popupManager.afficherPopupEchangeRecoiArticle(
+                mission.Bonus,
+                CleeTraduction.messageReceptionArticle,
+                true,
+                null
+            );
         Game.missionManager.recupererRecompence(mission);
     }
 

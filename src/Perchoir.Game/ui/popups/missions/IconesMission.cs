@@ -19,10 +19,14 @@ public sealed class IconesMission
     public Sprite? IconeAction(EnumTypeAction action, string idObjet, Enfants enfant) =>
         action switch
         {
-            EnumTypeAction.CONSTRUIRE_CABANE or EnumTypeAction.ETABLI => Game.GetAprentissageParId(Capacitee.Construire)?.icone,
+            EnumTypeAction.CONSTRUIRE_CABANE or EnumTypeAction.ETABLI => Game.GetAprentissageParId(
+                Capacitee.Construire
+            )?.icone,
             EnumTypeAction.CUISINE => Game.GetAprentissageParId(Capacitee.Cuisinier)?.icone,
             EnumTypeAction.DECOUVERTE => Game.GetAprentissageParId(Capacitee.Fouiller)?.icone,
-            EnumTypeAction.PERSONNAGE_SELECTIONNER or EnumTypeAction.CLIQUER_JOUEUR => Game.getEnfantParId(enfant)?.Icone,
+            EnumTypeAction.PERSONNAGE_SELECTIONNER or EnumTypeAction.CLIQUER_JOUEUR => Game.getEnfantParId(
+                enfant
+            )?.Icone,
             EnumTypeAction.RECUPERER_UN_PAQUET => iconeObjectifPaquet,
             EnumTypeAction.INVENTAIRE or EnumTypeAction.EQUIPER => iconeInventaire,
             EnumTypeAction.TRANSFORMATION => Game.getItemParId(idObjet)?.Icone,
@@ -62,6 +66,13 @@ public sealed class IconesMission
     internal sealed record Case(Sprite? Icone, string Texte = "", Item? Item = null, bool EstGain = false)
     {
         public void Remplir(ElementCanvasItem cell) =>
-            cell.initialiser(false, null, EstGain && Item is not null ? Cellules.Couleur(Item.Niveau) : null, Icone, Texte, " ");
+            cell.initialiser(
+                false,
+                null,
+                EstGain && Item is not null ? Cellules.Couleur(Item.Niveau) : null,
+                Icone,
+                Texte,
+                " "
+            );
     }
 }

@@ -41,9 +41,10 @@ public sealed class PopupFicheMission : PopupDeJeu
         activer();
         Mission = mission;
         var finished = mission.regarderSiToutTerminer();
-        var (text, voice) = finished && !string.IsNullOrWhiteSpace(mission.TexteFin)
-            ? (mission.TexteFin, mission.TexteFinAudio)
-            : (mission.Description, mission.DescriptionAudio);
+        var (text, voice) =
+            finished && !string.IsNullOrWhiteSpace(mission.TexteFin)
+                ? (mission.TexteFin, mission.TexteFinAudio)
+                : (mission.Description, mission.DescriptionAudio);
         (textTitre.Term, textDescription.Term) = (mission.Titre, text);
         Voix.Dire(voixMission.Node, voice);
 
@@ -67,7 +68,9 @@ public sealed class PopupFicheMission : PopupDeJeu
 
         // All the places share one cell, yet each of them counts.
         var rewards = icones.Recompenses(mission).Count() + Math.Max(mission.IdLieuDebloquer.Count - 1, 0);
-        var requirements = mission.ListeObjectif.Count(objectif => objectif.type is EnumTypeObjectif.DEPLACEMENT or EnumTypeObjectif.RECOLTE);
+        var requirements = mission.ListeObjectif.Count(objectif =>
+            objectif.type is EnumTypeObjectif.DEPLACEMENT or EnumTypeObjectif.RECOLTE
+        );
         textBonus.Node.Active = rewards > 0;
         textRequis.Node.Active = requirements > 0;
 

@@ -41,7 +41,8 @@ public sealed class PopupListeMission : PopupDeJeu
             Refill();
     }
 
-    protected override void OnDestroy() => GameManager.InstanceOrNull?.missionManager.eventModifierMission -= RefillSoon;
+    protected override void OnDestroy() =>
+        GameManager.InstanceOrNull?.missionManager.eventModifierMission -= RefillSoon;
 
     private static bool IsRewardDue(Mission mission) => mission is { EstCompleter: true, RecompenceRecuperer: false };
 
@@ -65,7 +66,11 @@ public sealed class PopupListeMission : PopupDeJeu
             yield break;
 
         var others = listeMission.Except(current).ToList();
-        var completed = others.Where(mission => mission.EstCompleter && mission.regarderSiToutTerminer()).OrderBy(mission => mission.TimestampCompleter).Reverse().ToList();
+        var completed = others
+            .Where(mission => mission.EstCompleter && mission.regarderSiToutTerminer())
+            .OrderBy(mission => mission.TimestampCompleter)
+            .Reverse()
+            .ToList();
         List<Mission> rest = [.. completed, .. others.Except(completed)];
         var atOnce = completed.Count > 0 ? PastRowsAtOnce : 0;
         for (var i = 0; i < rest.Count; i++)
@@ -104,8 +109,7 @@ public sealed class PopupListeMission : PopupDeJeu
         Game.missionManager.changerSelectionMisssion(mission, false);
     }
 
-    private void OfferMarket() =>
-        Ecouter(popupManager.afficherPopupManqueDespace(), reponse =>
+    private void OfferMarket() => Ecouter(popupManager.afficherPopupManqueDespace(), reponse =>
         {
             if (reponse == Reponse.Oui)
                 invokerRetourPopup("");

@@ -5,5 +5,6 @@ public sealed class ElementCanvasEnfant : Component
 {
     public Image iconeActiviter = null!;
 
-    public void afficher(Sprite? iconeJoueur, Sprite? iconeActiviter) => this.iconeActiviter.Sprite = iconeActiviter ?? iconeJoueur;
+    public void afficher(Sprite? iconeJoueur, Sprite? iconeActiviter) =>
+        this.iconeActiviter.Sprite = iconeActiviter ?? iconeJoueur;
 }

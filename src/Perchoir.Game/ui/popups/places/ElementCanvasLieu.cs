@@ -11,7 +11,9 @@ public sealed class ElementCanvasLieu : Component
     public void afficher(IEnumerable<Enfant> listeEnfant, Sprite? iconeLieu)
     {
         this.iconeLieu.Sprite = iconeLieu;
-        var cells = listeEnfant.Select(_ => elementEnfant.Instantiate(conteneurEnfant).Require<ElementCanvasEnfant>()).ToList();
+        var cells = listeEnfant
+            .Select(_ => elementEnfant.Instantiate(conteneurEnfant).Require<ElementCanvasEnfant>())
+            .ToList();
         cells.ForEach(cell => cell.afficher(null, null));
         Cellules.Aligner(cells, Cellules.BordGauche(conteneurEnfant, elementEnfant), 0);
     }

@@ -36,6 +36,8 @@ public sealed class PopupListeLieuCarte : Popup
         if (!estActif || Input.WheelNotches == 0)
             return;
         var map = conteneurLieux.Rect;
-        map.Scale = new Vector2(Math.Clamp(map.Scale.X * MathF.Pow(ZoomPerNotch, Input.WheelNotches), zoomMin, zoomMax));
+        map.Scale = new Vector2(
+            Math.Clamp(map.Scale.X * MathF.Pow(ZoomPerNotch, Input.WheelNotches), zoomMin, zoomMax)
+        );
     }
 }

@@ -1,7 +1,8 @@
 namespace Perchoir.UI;
 
 /// <summary>The sheet of one batch of a recipe, without a choice of quantity or of child.</summary>
-public abstract class FicheDeRecette(EnumTypeAction actionMission, string termeConfirmation, string termeSkip) : PopupDeJeu
+public abstract class FicheDeRecette(EnumTypeAction actionMission, string termeConfirmation, string termeSkip)
+    : PopupDeJeu
 {
     public Button zoneExterieur = null!;
     public Label tempRequis = null!;

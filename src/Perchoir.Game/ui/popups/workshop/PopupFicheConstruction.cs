@@ -32,12 +32,30 @@ public sealed class PopupFicheConstruction : PopupDeJeu
     private int multiplicateurPrecedant = 1;
     private bool manqueRessources;
 
-    protected override IEnumerable<Control?> Boutons => [zoneExterieur, btnAnnuler, btnConstruire, btnSkip, portraitSelection, btnMoin, btnPlus, champNombre];
+    protected override IEnumerable<Control?> Boutons =>
+        [zoneExterieur, btnAnnuler, btnConstruire, btnSkip, portraitSelection, btnMoin, btnPlus, champNombre];
 
-    public void afficher(Enfant enfant, bool peuConstruire, bool peutSkip, bool confirmation, bool permetreSelectionEnfant, Cabane? cabane, Meuble? meuble, Recette? recette, GameDesign.Decoration? decoration, char couleurDecoration, int quantiterMaximale)
+    public void afficher(
+        Enfant enfant,
+        bool peuConstruire,
+        bool peutSkip,
+        bool confirmation,
+        bool permetreSelectionEnfant,
+        Cabane? cabane,
+        Meuble? meuble,
+        Recette? recette,
+        GameDesign.Decoration? decoration,
+        char couleurDecoration,
+        int quantiterMaximale
+    )
     {
         AvertirSiFatigue(enfant);
-        (this.peutSkip, this.confirmation, permetSelecitonEnfant, this.quantiterMaximale) = (peutSkip, confirmation, permetreSelectionEnfant, quantiterMaximale);
+        (this.peutSkip, this.confirmation, permetSelecitonEnfant, this.quantiterMaximale) = (
+            peutSkip,
+            confirmation,
+            permetreSelectionEnfant,
+            quantiterMaximale
+        );
         ShowChild(enfant);
         devis =
             meuble is not null ? Devis.De(meuble, enfant)
@@ -80,7 +98,12 @@ public sealed class PopupFicheConstruction : PopupDeJeu
     private void AddRequirement(ItemQuantite entry)
     {
         var cell = Cellules.Creer(item, listeObjetRequi);
-        cell.initialiser(false, null, Game.peutPayerInventaire([entry]) ? null : Cellules.Couleur(MissingItemColour), entry.item.Icone);
+        cell.initialiser(
+            false,
+            null,
+            Game.peutPayerInventaire([entry]) ? null : Cellules.Couleur(MissingItemColour),
+            entry.item.Icone
+        );
         cell.Node.Name = entry.item.Id;
         cell.btnItem.Clicked += () => actionBtnItem(entry.item);
         listeElementsRequis.Add(cell);
@@ -123,7 +146,9 @@ public sealed class PopupFicheConstruction : PopupDeJeu
         foreach (var (entry, cell) in devis.Prix.Zip(listeElementsRequis))
         {
             var needed = new ItemQuantite(entry.item, batches * entry.Qte);
-            var held = entry.item.EstSuperMonnaie ? Game.getSuperMonaie().Qte : Game.itemManager.combienItemPosseder(entry.item.Id);
+            var held = entry.item.EstSuperMonnaie
+                ? Game.getSuperMonaie().Qte
+                : Game.itemManager.combienItemPosseder(entry.item.Id);
             cell.setQuantiter($"{held}/{needed.Qte}");
             cell.setIcone(Game.peutPayerInventaire([needed]) ? entry.item.Icone : entry.item.IconeDisable);
         }

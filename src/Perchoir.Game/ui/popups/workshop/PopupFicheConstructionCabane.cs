@@ -34,7 +34,11 @@ public sealed class PopupFicheConstructionCabane : PopupDeJeu
 
     public void afficher(Cabane cabane, List<Enfant> listeEnfantDebloquer, Enfants enfant)
     {
-        (this.cabane, this.listeEnfantDebloquer, enfantSelectionner) = (cabane, listeEnfantDebloquer, enfant.ToString());
+        (this.cabane, this.listeEnfantDebloquer, enfantSelectionner) = (
+            cabane,
+            listeEnfantDebloquer,
+            enfant.ToString()
+        );
         if (Game.getEnfantParId(enfant) is { } builder)
         {
             nomEnfant.Text = Label.Escape(Game.getNomPersonnage(enfant));
@@ -53,8 +57,13 @@ public sealed class PopupFicheConstructionCabane : PopupDeJeu
     {
         Repondre(btnAnnuler, Reponse.Non);
         Repondre(zoneExterieur, Reponse.Non);
-        btnConstruire.Clicked += () => Ecouter(popupManager.afficherPopupConfirmation(CleeTraduction.confirmationConstructionCabane), OnBuildAnswer);
-        btnSkip.Clicked += () => Confirmer(CleeTraduction.confirmationSkipConstructionCabane, () => Start(Reponse.Skip));
+        btnConstruire.Clicked += () =>
+            Ecouter(
+                popupManager.afficherPopupConfirmation(CleeTraduction.confirmationConstructionCabane),
+                OnBuildAnswer
+            );
+        btnSkip.Clicked += () =>
+            Confirmer(CleeTraduction.confirmationSkipConstructionCabane, () => Start(Reponse.Skip));
         BtnPortrait.Clicked += () => popupManager.afficherPopupSelectionEnfant(listeEnfantDebloquer, OnChildAnswer);
     }
 

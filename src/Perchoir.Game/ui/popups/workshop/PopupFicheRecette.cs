@@ -1,7 +1,8 @@
 namespace Perchoir.UI;
 
 /// <summary>The sheet of a dish, with the time that the child would take to cook it now.</summary>
-public sealed class PopupFicheRecette() : FicheDeRecette(EnumTypeAction.CUISINE, CleeTraduction.confirmationCuisine, CleeTraduction.confirmationSkipCuisine)
+public sealed class PopupFicheRecette()
+    : FicheDeRecette(EnumTypeAction.CUISINE, CleeTraduction.confirmationCuisine, CleeTraduction.confirmationSkipCuisine)
 {
     public Image iconeRecette = null!;
     public Label descriptionRecette = null!;

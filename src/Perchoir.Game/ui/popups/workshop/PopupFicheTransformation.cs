@@ -1,7 +1,12 @@
 namespace Perchoir.UI;
 
 /// <summary>The sheet of a transformation at the workbench.</summary>
-public sealed class PopupFicheTransformation() : FicheDeRecette(EnumTypeAction.TRANSFORMATION, CleeTraduction.confirmationTransformation, CleeTraduction.confirmationSkipTransformation)
+public sealed class PopupFicheTransformation()
+    : FicheDeRecette(
+        EnumTypeAction.TRANSFORMATION,
+        CleeTraduction.confirmationTransformation,
+        CleeTraduction.confirmationSkipTransformation
+    )
 {
     public Image iconeTransformation = null!;
     public Label descriptionTransformation = null!;
@@ -11,7 +16,10 @@ public sealed class PopupFicheTransformation() : FicheDeRecette(EnumTypeAction.T
 
     public void afficher(Recette transformation, Enfant enfant, bool peutTransformer, bool etagePresent)
     {
-        (iconeTransformation.Sprite, descriptionTransformation.Term) = (transformation.icone, transformation.description_key);
+        (iconeTransformation.Sprite, descriptionTransformation.Term) = (
+            transformation.icone,
+            transformation.description_key
+        );
         Remplir(transformation, transformation.dureeTransformation, peutTransformer, etagePresent, null);
     }
 }

@@ -18,7 +18,12 @@ public sealed class PopupListeConstruction() : ListeDeProduction(EnumTypeAction.
 
     protected override Image Planche => imageArbreConstruction;
 
-    public void afficher(List<Meuble> peuConstruire, List<Meuble> peuPasConstruire, List<Enfant> listeEnfantDebloquer, string? enfant)
+    public void afficher(
+        List<Meuble> peuConstruire,
+        List<Meuble> peuPasConstruire,
+        List<Enfant> listeEnfantDebloquer,
+        string? enfant
+    )
     {
         (peutConstruire, peutPasConstruire) = (peuConstruire, peuPasConstruire);
         Remplir(listeEnfantDebloquer, enfant);
@@ -29,7 +34,19 @@ public sealed class PopupListeConstruction() : ListeDeProduction(EnumTypeAction.
         var buildable = peutConstruire.Find(piece => piece.Id == idChoix);
         if ((buildable ?? peutPasConstruire.Find(piece => piece.Id == idChoix)) is not { } meuble)
             return;
-        var sheet = popupManager.afficherPopupFicheConstruction(enfant, buildable is not null, peutSkip: true, confirmation: false, permetSelectionEnfant: true, meuble, null, null, null, 'b', 1);
+        var sheet = popupManager.afficherPopupFicheConstruction(
+            enfant,
+            buildable is not null,
+            peutSkip: true,
+            confirmation: false,
+            permetSelectionEnfant: true,
+            meuble,
+            null,
+            null,
+            null,
+            'b',
+            1
+        );
         Ecouter(sheet, reponce => retourPopupConstruction(reponce, meuble));
     }
 

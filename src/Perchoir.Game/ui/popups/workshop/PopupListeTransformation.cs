@@ -19,9 +19,15 @@ public sealed class PopupListeTransformation() : ListeDeProduction(EnumTypeActio
 
     protected override Image Planche => imageFondTransformation;
 
-    protected override IEnumerable<Control?> Boutons => [.. base.Boutons, .. recetteSurCanvas.Select(cell => cell.btnItem)];
+    protected override IEnumerable<Control?> Boutons =>
+        [.. base.Boutons, .. recetteSurCanvas.Select(cell => cell.btnItem)];
 
-    public void afficher(List<Recette> peutTransformer, List<Recette> peutPasTransformer, List<Enfant> listeEnfantDebloquer, string? enfant)
+    public void afficher(
+        List<Recette> peutTransformer,
+        List<Recette> peutPasTransformer,
+        List<Enfant> listeEnfantDebloquer,
+        string? enfant
+    )
     {
         (this.peutTransformer, this.peutPasTransformer) = (peutTransformer, peutPasTransformer);
         Remplir(listeEnfantDebloquer, enfant);
@@ -32,10 +38,13 @@ public sealed class PopupListeTransformation() : ListeDeProduction(EnumTypeActio
         var payable = peutTransformer.Find(row => row.id == idChoix);
         if ((payable ?? peutPasTransformer.Find(row => row.id == idChoix)) is not { } recette)
             return;
-        Ecouter(popupManager.afficherPopupFicheTransformation(recette, enfant, payable is not null, etagePresent: true), reponse =>
-        {
-            if (reponse != Reponse.Non)
-                invokerRetourPopup(Joindre(recette.id, enfantSelectionner));
-        });
+        Ecouter(
+            popupManager.afficherPopupFicheTransformation(recette, enfant, payable is not null, etagePresent: true),
+            reponse =>
+            {
+                if (reponse != Reponse.Non)
+                    invokerRetourPopup(Joindre(recette.id, enfantSelectionner));
+            }
+        );
     }
 }

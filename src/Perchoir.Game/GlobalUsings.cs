@@ -1,2 +1,0 @@
-global using Perchoir.gameplay;
-global using Perchoir.UI;
