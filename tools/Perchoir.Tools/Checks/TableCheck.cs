@@ -1,0 +1,177 @@
+namespace Perchoir.Tools;
+
+/// <summary>What the rules take for granted of the items, recipes, furniture and other tables.</summary>
+public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
+{
+    private const int LeastLessonBase = 4;
+    private const int Floors = 5;
+
+    public void Run()
+    {
+        CheckItems();
+        CheckActivitiesAndLessons();
+        CheckRecipes();
+        CheckFurniture();
+        CheckDecorations();
+        CheckSounds();
+        CheckPrice(findings.At("market", "stock"), design.inventaireMarcher);
+    }
+
+    internal static void CheckPrice(Findings.Row row, IReadOnlyCollection<GameDesign.ItemQuantite> price) =>
+        row.Must(price.All(line => line.qte > 0 && line.item != Items.aucun), "list real items in quantities above 0")
+            .Must(price.DistinctBy(line => line.item).Count() == price.Count, "list no item twice")
+            .Must(price.Skip(1).All(line => line.item != Items.xp), "put xp first");
+
+    private void CheckItems()
+    {
+        findings.OneRowEach<Items>("item", design.items.Select(item => item.id));
+        findings.Unique("item icon", design.items.Select(item => item.icone?.Name ?? ""));
+        findings.At("item", "colours").Must(design.niveauItem.Length >= 2, "have two levels at least");
+        foreach (var item in design.items)
+        {
+            var isHidden = item.estItemMission || item.id is nameof(Items.monaie) or nameof(Items.xp);
+            var isUsable =
+                item.capaciteAmelioree != Capacitee.Aucun
+                || item.bonis != BonisAutre.AUCUN
+                || item.delaiUtilisation > 0;
+            var isTool = isUsable && item.delaiUtilisation == 0 && item.capaciteAmelioree != Capacitee.Endurance;
+            findings
+                .At("item", item.id)
+                .HasTexts(item.titre, item.description_key)
+                .Must(item is { icone: not null, iconeDisable: not null }, "have its two icons")
+                .Must(item.timeToCollecte >= 2, "take 2 s or more, or it sells for nothing")
+                .Must(
+                    item.isAfficherDansInventaire != isHidden,
+                    isHidden ? "be hidden from the bag" : "be shown in the bag"
+                )
+                .Must(item.niveauItem >= 0 && item.niveauItem < design.niveauItem.Length, "have a level with a colour")
+                .Must(!isUsable || item.capaciteAmelioree != Capacitee.Aucun, "name a skill, since it can be used")
+                .Must(isTool == item.qteUtilisation > 0, "have uses if, and only if, it is a tool");
+        }
+    }
+
+    private void CheckActivitiesAndLessons()
+    {
+        findings.OneRowEach<GameDesign.EnumTypeActiviter>(
+            "activity",
+            design.activiters.Select(row => row.type.ToString())
+        );
+        foreach (var activity in design.activiters)
+            findings.At("activity", activity.type).HasTexts(activity.nom, activity.description);
+
+        findings.OneRowEach<Capacitee>("lesson", design.aprentissage.Select(row => row.id.ToString()));
+        foreach (var lesson in design.aprentissage)
+            findings
+                .At("lesson", lesson.id)
+                .HasTexts(lesson.titre, lesson.descriptionCapaciter, lesson.descriptionEffetMonterNiveau)
+                .Must(
+                    Math.Min(lesson.tempBaseRequisPourAugmenter, lesson.xpBaseRequisAugmenter) >= LeastLessonBase,
+                    "have a base time and experience of 4 or more, since level 0 pays a quarter"
+                );
+    }
+
+    private void CheckRecipes()
+    {
+        GameDesign.Recette[] recipes = [.. design.transformer, .. design.cuisiner];
+        findings.Unique("recipe", recipes.Select(recipe => recipe.id));
+        foreach (var recipe in recipes)
+        {
+            var row = findings
+                .At("recipe", recipe.id)
+                .HasTexts(recipe.titre, recipe.description_key)
+                .Must(
+                    recipe.donne is [var first, ..] && recipe.id == first.item.ToString().ToLowerInvariant(),
+                    "be named after its first output"
+                )
+                .Must(recipe.etageNecessaire is >= 1 and <= Floors, "need a level from 1 to 5")
+                .Must(recipe is { icone: not null, dureeTransformation: > 0 }, "have an icon and take time");
+            CheckPrice(row, recipe.necessite);
+            CheckPrice(row, recipe.donne);
+        }
+    }
+
+    private void CheckFurniture()
+    {
+        findings.OneRowEach<Meubles>("furniture", design.meubles.Select(row => row.id));
+        foreach (var family in new[] { nameof(Meubles.Etabli), nameof(Meubles.Cuisine) })
+            findings.Unique(
+                $"{family} effect",
+                design.meubles.Where(row => row.id.Contains(family)).Select(row => row.effet)
+            );
+        foreach (var piece in design.meubles)
+        {
+            var row = findings
+                .At("furniture", piece.id)
+                .HasTexts(piece.titre, piece.description_key)
+                .Must(piece is { icone: not null, prefabMeuble: not null }, "have an icon and a template")
+                .Must(piece.etage is >= 1 and <= Floors, "have a floor from 1 to 5")
+                .Must(
+                    piece.effet == GameDesign.MeubleEffet.None == (piece.meubleOrigine.Length == 0),
+                    "have an effect if, and only if, it upgrades another piece"
+                )
+                .Must(ListsLaterTiers(piece.prerequis), "list the later tiers of its prerequisites, which replace them")
+                .Must(ListsLaterTiers(piece.nedoitpasavoir), "list the later tiers of what excludes it");
+            CheckPrice(row, piece.necessite);
+
+            // An upgrade never needs to see its own successors standing.
+            bool ListsLaterTiers(Meubles[] kinds) =>
+                piece.meubleOrigine.Length > 0 && kinds == piece.prerequis
+                || design
+                    .meubles.Where(later => later != piece && later.meubleOrigine.Intersect(kinds).Any())
+                    .All(later => kinds.Any(kind => kind.ToString() == later.id));
+        }
+
+        findings.OneRowEach<Cabanes>("treehouse", design.cabanes.Select(row => row.id));
+        foreach (var treehouse in design.cabanes)
+            CheckPrice(
+                findings
+                    .At("treehouse", treehouse.id)
+                    .HasTexts(treehouse.titre, treehouse.description_key)
+                    .Must(treehouse is { icone: not null, prefabCabane: not null }, "have an icon and a template"),
+                treehouse.necessite
+            );
+    }
+
+    private void CheckDecorations()
+    {
+        findings.OneRowEach<Decorations>("decoration", design.decorations.Select(row => row.id));
+        foreach (var decoration in design.decorations)
+            CheckPrice(
+                findings
+                    .At("decoration", decoration.id)
+                    .HasTexts(decoration.titre, decoration.description_key)
+                    .Must(
+                        decoration is { iconeNormale: not null, prefabDecoration: not null },
+                        "have an icon and a template"
+                    )
+                    .Must(
+                        decoration
+                            is { couleurNormaleSeulement: true }
+                                or {
+                                    iconeBleu: not null,
+                                    iconeRouge: not null,
+                                    iconeJaune: not null,
+                                    textureBleu: not null,
+                                    textureRouge: not null,
+                                    textureJaune: not null
+                                },
+                        "have an icon and a texture in each of its colours"
+                    ),
+                decoration.necessite
+            );
+    }
+
+    private void CheckSounds()
+    {
+        foreach (var field in typeof(GameDesign.ClipAudio).GetFields())
+        {
+            var paths = field.GetValue(design.sons) as string[] ?? [(string)field.GetValue(design.sons)!];
+            findings
+                .At("sound", field.Name)
+                .Must(
+                    paths.Length > 0 && paths.All(path => Resources.Load<AudioClip>(path) is not null),
+                    "name clips that exist"
+                );
+        }
+    }
+}
