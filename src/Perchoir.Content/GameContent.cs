@@ -11,6 +11,8 @@ public static class GameContent
         Scenes.Register(FirstScene, root => root.AddChild("Camera").Add(new Camera { Background = Palette.Sky }));
         TextFiles.Install();
         Sounds.Install();
+        MessagePopups.Install();
+        LoadingScreen.Install();
         Wardrobe.Install();
     }
 }

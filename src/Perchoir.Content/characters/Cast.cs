@@ -67,19 +67,10 @@ public static class Cast
     };
 
     /// <summary>The smallest boy, barefoot under a straw hat.</summary>
-    public static readonly Look Marlo = new(nameof(Marlo), clay =>
-        clay.Face(Mouth.Laugh, jaw: 0.6f, ears: 1.3f, freckles: true)
-            .Eyes()
-            .Brows(Brow.Gentle)
-            .Wisps()
-            .StrawHat(Scarlet)
-            .Bib(Bottom)
-            .Shorts(barefoot: true)
-    )
-    {
-        Physique = new(Legs: 0.88f, Trunk: 0.94f),
-        Colors = new(skin: 0xf6c297, hair: 0x8c5630, iris: 0x6f9a45, top: 0xe2564a, bottom: 0x4b86c9),
-    };
+    public static readonly Look Marlo = MarloWith(nameof(Marlo), Mouth.Laugh);
+
+    /// <summary>Marlo when he brings bad news.</summary>
+    public static readonly Look SadMarlo = MarloWith(nameof(SadMarlo), Mouth.Stern);
 
     /// <summary>A girl in a yellow dress, who cooks for the band.</summary>
     public static readonly Look Odile = new(nameof(Odile), clay =>
@@ -207,4 +198,19 @@ public static class Cast
         clay.Face(mouth, jaw, nose, blush: 0.55f, eyes: Faces.AdultEyes)
             .Eyes(lashes, Faces.AdultEyes)
             .Brows(brow, AdultBrows);
+
+    private static Look MarloWith(string name, Mouth mouth) =>
+        new(name, clay =>
+            clay.Face(mouth, jaw: 0.6f, ears: 1.3f, freckles: true)
+                .Eyes()
+                .Brows(Brow.Gentle)
+                .Wisps()
+                .StrawHat(Scarlet)
+                .Bib(Bottom)
+                .Shorts(barefoot: true)
+        )
+        {
+            Physique = new(Legs: 0.88f, Trunk: 0.94f),
+            Colors = new(skin: 0xf6c297, hair: 0x8c5630, iris: 0x6f9a45, top: 0xe2564a, bottom: 0x4b86c9),
+        };
 }

@@ -10,6 +10,9 @@ public static class Theme
     /// <summary>Popups sort at 0, and sink a little for each one that covers them.</summary>
     public const int ScreenOrder = -1000;
 
+    /// <summary>The captions of a film, which plays over whatever screen is current.</summary>
+    public const int FilmOrder = -500;
+
     public static readonly Color Ink = Crayons.Ink;
     public static readonly Color SoftInk = Color.Hex(0x80593A);
     public static readonly Color Good = Color.Hex(0x38852B);
