@@ -12,6 +12,26 @@ internal static class TableConventions
             item.iconeDisable = item.icone.Greyed();
         }
 
+        foreach (var recipe in design.transformer.Concat(design.cuisiner))
+        {
+            var product = recipe.donne[0].item.ToString();
+            recipe.id = product.ToLowerInvariant();
+            (recipe.titre, recipe.description_key) = Keys("item", product);
+            recipe.icone = ItemIcons.Of(product);
+        }
+
+        foreach (var piece in design.meubles)
+            (piece.titre, piece.description_key) = Keys("meuble", piece.id);
+
+        foreach (var decoration in design.decorations)
+            (decoration.titre, decoration.description_key) = Keys("decoration", decoration.id);
+
+        foreach (var treehouse in design.cabanes)
+        {
+            (treehouse.titre, treehouse.description_key) = Keys("cabane", treehouse.id);
+            treehouse.icone = Pictures.Treehouse;
+        }
+
         foreach (var activity in design.activiters)
         {
             activity.icone = ActivityIcons.Of(activity.type.ToString());
