@@ -14,5 +14,7 @@ public static class GameContent
         MessagePopups.Install();
         LoadingScreen.Install();
         Wardrobe.Install();
+        HudLayouts.Install();
+        ActivityLayouts.Install();
     }
 }

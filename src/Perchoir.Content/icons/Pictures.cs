@@ -41,6 +41,17 @@ public static class Pictures
     public static readonly Sprite Notice = Pen.Icon(nameof(Notice), PictureArt.Notice);
     public static readonly Sprite Done = Pen.Icon(nameof(Done), PictureArt.Done);
 
+    public static readonly Sprite Gain = Pen.Icon(nameof(Gain), pen => pen.Rod(Crayons.Lime, 24, "M50 22V78M22 50H78"));
+
+    public static readonly Sprite Cross = Pen.Icon(nameof(Cross), pen =>
+        pen.Rod(Crayons.Red, 18, "M28 28L72 72M72 28L28 72")
+    );
+
+    public static readonly Sprite Swap = Pen.Icon(nameof(Swap), pen =>
+        pen.Ball(Crayons.Blue, 50, 50, 42)
+            .Line(Crayons.Snow, 8, "M29 39H70M59 28L70 39L59 50M71 62H30M41 51L30 62L41 73")
+    );
+
     /// <summary>Points down.</summary>
     public static readonly Sprite Arrow = Pen.Icon(nameof(Arrow), PictureArt.Arrow);
 

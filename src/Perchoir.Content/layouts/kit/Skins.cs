@@ -40,6 +40,10 @@ public static class Skins
         new Pen(canvas).Line(Color.White, 11, Pen.Oval(50, 50, 40, 40))
     );
 
+    public static readonly Sprite ThinRing = Sprite.Drawn(nameof(ThinRing), new Vector2(100), canvas =>
+        new Pen(canvas).Line(Color.White, 7, Pen.Oval(50, 50, 46, 46))
+    );
+
     private static void DrawBoard(Pen pen, float w, float h)
     {
         const float radius = 48;
