@@ -10,12 +10,16 @@ static void Play(LaunchOptions options)
     using var window = GameWindow.ForPlay();
     using var folder = new OwnedFolder(options.DataDirectory);
     using var loop = new GameLoop(window);
+    // Declared before the stage so as to stop after it: the game uploads its summary as it quits.
+    using var builtIn = options.ServiceUrl is null ? new BuiltInService(folder.FullPath, TimeProvider.System, folder.Log) : null;
     using var stage = new Stage(
         new Host
         {
             DataDirectory = folder.FullPath,
             Logger = folder.Log,
             Photographer = window.Renderer,
+            ServiceUrl = options.ServiceUrl,
+            HttpHandler = builtIn,
         }
     );
     using var audio = AudioDevice.Open(stage.Speakers);

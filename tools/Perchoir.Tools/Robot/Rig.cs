@@ -10,21 +10,25 @@ namespace Perchoir.Tools;
 public sealed class Rig : IDisposable
 {
     public static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 60);
+    public static readonly DateTimeOffset FirstInstant = new(2026, 9, 21, 15, 0, 0, TimeSpan.Zero);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("perchoir-");
     private readonly int seed;
     private readonly Func<Host, Host> adjustHost;
+    private readonly HttpMessageHandler network;
 
-    public Rig(int seed = 1, Func<Host, Host>? adjustHost = null)
+    /// <summary>Every request fails unsent, unless the rig has the built-in service or joins a <see cref="SharedService"/>.</summary>
+    public Rig(int seed = 1, Func<Host, Host>? adjustHost = null, bool builtInService = false)
     {
         this.seed = seed;
         this.adjustHost = adjustHost ?? (host => host);
+        network = builtInService ? new BuiltInService(DataDirectory, Time, Log) : new NoNetwork();
         Stage = NewStage();
     }
 
     public Stage Stage { get; private set; }
 
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 9, 21, 15, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Time { get; } = new(FirstInstant);
 
     public RecordingLogger Log { get; } = new();
 
@@ -72,6 +76,7 @@ public sealed class Rig : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        network.Dispose();
         folder.Delete(recursive: true);
         Log.ThrowIfErrors();
     }
@@ -85,6 +90,7 @@ public sealed class Rig : IDisposable
                     Logger = Log,
                     Time = Time,
                     Seed = seed,
+                    HttpHandler = network,
                     Photographer = Studio.Current?.Photographer ?? new SoftwarePhotographer(),
                 }
             )
@@ -92,4 +98,10 @@ public sealed class Rig : IDisposable
         {
             Display = Studio.Current?.Size ?? GameWindow.FirstSize,
         };
+
+    private sealed class NoNetwork : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            throw new HttpRequestException("This rig has no web service.");
+    }
 }
