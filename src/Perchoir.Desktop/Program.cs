@@ -11,7 +11,9 @@ static void Play(LaunchOptions options)
     using var folder = new OwnedFolder(options.DataDirectory);
     using var loop = new GameLoop(window);
     // Declared before the stage so as to stop after it: the game uploads its summary as it quits.
-    using var builtIn = options.ServiceUrl is null ? new BuiltInService(folder.FullPath, TimeProvider.System, folder.Log) : null;
+    using var builtIn = options.ServiceUrl is null
+        ? new BuiltInService(folder.FullPath, TimeProvider.System, folder.Log)
+        : null;
     using var stage = new Stage(
         new Host
         {

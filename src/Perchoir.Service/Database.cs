@@ -13,7 +13,14 @@ internal sealed class Database : IDisposable
     public Database(string directory)
     {
         var file = Path.Combine(Directory.CreateDirectory(directory).FullName, "service.db");
-        connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, ForeignKeys = true }.ToString());
+        connection = new(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = file,
+                Pooling = false,
+                ForeignKeys = true,
+            }.ToString()
+        );
         try
         {
             connection.Open();
@@ -71,7 +78,8 @@ internal sealed class Database : IDisposable
     private SqliteCommand Command(FormattableString sql)
     {
         var command = connection.CreateCommand();
-        var names = sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName);
+        var names = sql.GetArguments()
+            .Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName);
         command.CommandText = string.Format(sql.Format, [.. names]);
         return command;
     }

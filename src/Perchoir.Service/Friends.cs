@@ -23,7 +23,11 @@ internal sealed class Friends(Database database, Players players, Neighbour neig
         var (player, friend) = (players.Sender(form), players.Named(form));
         if (player == friend)
             throw Refusal.OwnCode();
-        if (database.Execute($"INSERT OR IGNORE INTO friends (player, friend) VALUES ({player}, {friend}), ({friend}, {player})") == 0)
+        if (
+            database.Execute(
+                $"INSERT OR IGNORE INTO friends (player, friend) VALUES ({player}, {friend}), ({friend}, {player})"
+            ) == 0
+        )
             throw Refusal.AlreadyFriends();
         if (friend == neighbour.Code)
             Send(friend, player, Seed.Text(neighbour.Gift));
@@ -33,11 +37,15 @@ internal sealed class Friends(Database database, Players players, Neighbour neig
     public Reply Give(Form form)
     {
         var (player, friend, contents) = (players.Sender(form), players.Named(form), form["ressource"]);
-        var allowedAt = database.Value<long?>($"SELECT next_gift_at FROM friends WHERE player = {player} AND friend = {friend}") ?? throw Refusal.Stranger();
+        var allowedAt = database.Value<long?>(
+            $"SELECT next_gift_at FROM friends WHERE player = {player} AND friend = {friend}"
+        ) ?? throw Refusal.Stranger();
         if (allowedAt > Now)
             throw Refusal.TooSoon(Text(allowedAt - Now));
         Send(player, friend, contents);
-        database.Execute($"UPDATE friends SET next_gift_at = {Now + SecondsBetweenGifts} WHERE player = {player} AND friend = {friend}");
+        database.Execute(
+            $"UPDATE friends SET next_gift_at = {Now + SecondsBetweenGifts} WHERE player = {player} AND friend = {friend}"
+        );
         return new(tempsDons: Text(SecondsBetweenGifts));
     }
 
@@ -50,13 +58,20 @@ internal sealed class Friends(Database database, Players players, Neighbour neig
                 WHERE receiver = {players.Sender(form)} AND NOT used
                 ORDER BY gifts.rowid
                 """,
-                row => new GiftRecord(row.GetInt32(0), row.GetString(1), row.GetString(2), row.GetString(3), estUtiliser: false)
+                row => new GiftRecord(
+                    row.GetInt32(0),
+                    row.GetString(1),
+                    row.GetString(2),
+                    row.GetString(3),
+                    estUtiliser: false
+                )
             )
         );
 
     /// <summary>A used gift keeps its row, so that a notice sent twice succeeds twice.</summary>
     public Reply MarkUsed(Form form) =>
-        int.TryParse(form["id_dons"], CultureInfo.InvariantCulture, out var id) && database.Execute($"UPDATE gifts SET used = 1 WHERE id = {id}") == 1
+        int.TryParse(form["id_dons"], CultureInfo.InvariantCulture, out var id)
+        && database.Execute($"UPDATE gifts SET used = 1 WHERE id = {id}") == 1
             ? new()
             : throw Refusal.UnknownGift();
 
@@ -66,7 +81,9 @@ internal sealed class Friends(Database database, Players players, Neighbour neig
         int id;
         do id = RandomNumberGenerator.GetInt32(1, int.MaxValue);
         while (database.Value<long?>($"SELECT id FROM gifts WHERE id = {id}") is not null);
-        database.Execute($"INSERT INTO gifts (id, giver, receiver, contents, sent_at) VALUES ({id}, {giver}, {receiver}, {contents}, {Now})");
+        database.Execute(
+            $"INSERT INTO gifts (id, giver, receiver, contents, sent_at) VALUES ({id}, {giver}, {receiver}, {contents}, {Now})"
+        );
     }
 
     private static string Text(long secondsLeft) => Math.Max(secondsLeft, 0).ToString(CultureInfo.InvariantCulture);

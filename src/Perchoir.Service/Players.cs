@@ -56,20 +56,28 @@ internal sealed class Players(Database database)
 
     /// <summary>The friend code of the player whose cookie came with the request.</summary>
     public string Sender(Form form) =>
-        database.Value<string>($"SELECT code FROM players WHERE cookie_hash = {Hash(form["cookie"])}") ?? throw Refusal.UnknownCookie();
+        database.Value<string>($"SELECT code FROM players WHERE cookie_hash = {Hash(form["cookie"])}")
+        ?? throw Refusal.UnknownCookie();
 
     /// <summary>The friend code that the request asks about.</summary>
-    public string Named(Form form) => form.Code("codeajout") is var code && Exists(code) ? code : throw Refusal.UnknownPlayer();
+    public string Named(Form form) =>
+        form.Code("codeajout") is var code && Exists(code) ? code : throw Refusal.UnknownPlayer();
 
     public PlayerRecord PublicRecord(string code) =>
         database
-            .Rows(
-                $"SELECT name, avatar, portrait, summary FROM players WHERE code = {code}",
-                row => new PlayerRecord(cookie: null, row.GetString(0), row.GetString(1), code, row.GetString(2), row.GetString(3), tempsDons: null)
-            )
+            .Rows($"SELECT name, avatar, portrait, summary FROM players WHERE code = {code}", row => new PlayerRecord(
+                cookie: null,
+                row.GetString(0),
+                row.GetString(1),
+                code,
+                row.GetString(2),
+                row.GetString(3),
+                tempsDons: null
+            ))
             .Single();
 
-    private bool Exists(string code) => database.Value<string>($"SELECT code FROM players WHERE code = {code}") is not null;
+    private bool Exists(string code) =>
+        database.Value<string>($"SELECT code FROM players WHERE code = {code}") is not null;
 
     // A cookie is 256 random bits, so a salt or a slow hash would add nothing.
     private static byte[] Hash(string cookie) => SHA256.HashData(Encoding.UTF8.GetBytes(cookie));

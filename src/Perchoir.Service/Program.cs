@@ -29,7 +29,15 @@ try
     return 0;
 }
 catch (Exception failure)
-    when (failure is IOException or UnauthorizedAccessException or SqliteException or FormatException or InvalidOperationException or ArgumentException or System.Net.Sockets.SocketException)
+    when (failure
+            is IOException
+                or UnauthorizedAccessException
+                or SqliteException
+                or FormatException
+                or InvalidOperationException
+                or ArgumentException
+                or System.Net.Sockets.SocketException
+    )
 {
     Console.Error.WriteLine($"The service cannot start: {failure.Message}");
     return 1;

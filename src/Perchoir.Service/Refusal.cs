@@ -17,7 +17,8 @@ internal sealed class Refusal(string code, string message, string? wait = null) 
 
     // The game has no message of its own for the codes below.
 
-    public static Refusal TooSoon(string wait) => new("dontroptot", "The last gift to this friend is too recent.", wait);
+    public static Refusal TooSoon(string wait) =>
+        new("dontroptot", "The last gift to this friend is too recent.", wait);
 
     public static Refusal UnknownGift() => new("donnonvalide", "No such gift.");
 

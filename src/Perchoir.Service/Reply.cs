@@ -25,7 +25,15 @@ internal sealed record Reply(
         };
 }
 
-internal sealed record PlayerRecord(string? cookie, string pseudo, string avatar, string codeajout, string image, string apercu, string? tempsDons);
+internal sealed record PlayerRecord(
+    string? cookie,
+    string pseudo,
+    string avatar,
+    string codeajout,
+    string image,
+    string apercu,
+    string? tempsDons
+);
 
 internal sealed record GiftRecord(int id, string ressource, string donneur_joueur, string date, bool estUtiliser);
 

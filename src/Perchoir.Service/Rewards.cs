@@ -10,7 +10,10 @@ internal sealed class Rewards(Database database, Dictionary<string, Reward> rewa
     public Reply Show(Form form)
     {
         var code = form.Code("code");
-        if (!rewards.TryGetValue(code, out var reward) || database.Value<string>($"SELECT code FROM used_rewards WHERE code = {code}") is not null)
+        if (
+            !rewards.TryGetValue(code, out var reward)
+            || database.Value<string>($"SELECT code FROM used_rewards WHERE code = {code}") is not null
+        )
             throw Refusal.UnknownReward();
         return new(recompense: new(reward.Description, Seed.Text(reward.Contents)));
     }

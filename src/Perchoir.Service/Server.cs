@@ -108,12 +108,14 @@ public sealed class Server : IDisposable
         // Left unread, a body of known length is drained and its sender gets the reply; past the limit below, it is cut off.
         if (request.ContentLength > LongestBody)
             throw Refusal.BadRequest("The request is too long.");
-        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = LongestBody;
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize =
+            LongestBody;
         try
         {
             return new Form(await request.ReadFormAsync());
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or InvalidOperationException or NotSupportedException)
+        catch (Exception failure)
+            when (failure is IOException or InvalidDataException or InvalidOperationException or NotSupportedException)
         {
             // Not the failure's own message, which may quote the body and the cookie in it.
             throw Refusal.BadRequest("The request is not a readable form.");

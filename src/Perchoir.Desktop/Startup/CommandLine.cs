@@ -54,7 +54,8 @@ public static class CommandLine
 
     /// <summary>One spelling for each service, since a cookie is kept under it, and one to which a path can be added.</summary>
     private static string ServiceAddress(string given) =>
-        Uri.TryCreate(given, UriKind.Absolute, out var url) && url is { Scheme: "http" or "https", UserInfo: "", Query: "", Fragment: "" }
+        Uri.TryCreate(given, UriKind.Absolute, out var url)
+        && url is { Scheme: "http" or "https", UserInfo: "", Query: "", Fragment: "" }
             ? url.AbsoluteUri.TrimEnd('/')
             : throw new StartFailure("--service needs a plain web address, such as http://192.168.0.12:5080");
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Microsoft.Extensions.Logging;
 
 namespace Perchoir.Tools;
@@ -5,7 +6,8 @@ namespace Perchoir.Tools;
 /// <summary>Keeps the log in memory, so that a run can fail on an error that the engine survived.</summary>
 public sealed class RecordingLogger : ILogger
 {
-    private readonly List<(LogLevel Level, string Text)> entries = [];
+    // The web service writes from its own threads.
+    private ImmutableList<(LogLevel Level, string Text)> entries = [];
 
     public IEnumerable<string> Lines => entries.Select(entry => entry.Text);
 
@@ -16,7 +18,9 @@ public sealed class RecordingLogger : ILogger
     public List<string> TakeErrors()
     {
         var errors = entries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Text).ToList();
-        entries.RemoveAll(entry => entry.Level >= LogLevel.Error);
+        ImmutableInterlocked.Update(ref entries, all =>
+            all.RemoveAll(entry => entry.Level >= LogLevel.Error && errors.Contains(entry.Text))
+        );
         return errors;
     }
 
@@ -37,5 +41,8 @@ public sealed class RecordingLogger : ILogger
         TState state,
         Exception? exception,
         Func<TState, Exception?, string> formatter
-    ) => entries.Add((logLevel, exception?.ToString() ?? formatter(state, null)));
+    ) =>
+        ImmutableInterlocked.Update(ref entries, all =>
+            all.Add((logLevel, exception?.ToString() ?? formatter(state, null)))
+        );
 }

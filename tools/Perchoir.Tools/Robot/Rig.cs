@@ -101,7 +101,9 @@ public sealed class Rig : IDisposable
 
     private sealed class NoNetwork : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-            throw new HttpRequestException("This rig has no web service.");
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        ) => throw new HttpRequestException("This rig has no web service.");
     }
 }

@@ -23,21 +23,24 @@ public sealed class StartupTests : IDisposable
         List<LaunchOptions> launches = [];
 
         CommandLine.Run([], launches.Add);
-        CommandLine.Run(["--dev-keys", "--data-dir", path], launches.Add);
+        CommandLine.Run(["--dev-keys", "--data-dir", path, "--service", "HTTP://Example.org:80/"], launches.Add);
 
         Assert.Equal(
-            [(OwnedFolder.UsualPath, false), (path, true)],
-            launches.Select(launch => (launch.DataDirectory, launch.Game.DevKeys))
+            [(OwnedFolder.UsualPath, false, null), (path, true, "http://example.org")],
+            launches.Select(launch => (launch.DataDirectory, launch.Game.DevKeys, launch.ServiceUrl))
         );
     }
 
     [Theory]
     [InlineData("--fullscreen")]
     [InlineData("--data-dir")]
-    public void A_mistaken_option_is_told_in_one_line_and_nothing_starts(string option)
+    [InlineData("--service", "localhost:5080")]
+    [InlineData("--service", "/tmp")]
+    [InlineData("--service", "http://example.org/?a=")]
+    public void A_mistaken_option_is_told_in_one_line_and_nothing_starts(params string[] option)
     {
-        Assert.Equal(1, CommandLine.Run([option], _ => Assert.Fail("The game started.")));
-        Assert.Contains(option, OnlyErrorLine());
+        Assert.Equal(1, CommandLine.Run(option, _ => Assert.Fail("The game started.")));
+        Assert.Contains(option[0], OnlyErrorLine());
     }
 
     [Fact]

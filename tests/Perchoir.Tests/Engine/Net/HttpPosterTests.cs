@@ -10,7 +10,7 @@ public sealed class HttpPosterTests(HttpPosterTests.Listener listener) : IClassF
     [Fact]
     public void Each_form_gets_its_own_reply_and_only_in_a_later_frame()
     {
-        using var rig = new Rig();
+        using var rig = new Rig(adjustHost: OnTheNetwork);
         var first = Http.Post(listener.Url + "/echo", ("pseudo", "Maëlle\r\n--"), ("empty", ""));
         var second = Http.Post(listener.Url + "/echo", ("code", "2"));
 
@@ -31,7 +31,7 @@ public sealed class HttpPosterTests(HttpPosterTests.Listener listener) : IClassF
     [InlineData("not an address", 0, "")]
     public void A_failure_ends_the_exchange_without_throwing(string url, int status, string text)
     {
-        using var rig = new Rig();
+        using var rig = new Rig(adjustHost: OnTheNetwork);
 
         var exchange = Http.Post(string.Format(url, listener.Url), ("a", "b"));
         rig.Frames();
@@ -45,7 +45,12 @@ public sealed class HttpPosterTests(HttpPosterTests.Listener listener) : IClassF
     [Fact]
     public void A_silent_server_times_out()
     {
-        using var rig = new Rig(adjustHost: host => host with { HttpTimeout = TimeSpan.FromMilliseconds(50) });
+        using var rig = new Rig(adjustHost: host =>
+            OnTheNetwork(host) with
+            {
+                HttpTimeout = TimeSpan.FromMilliseconds(50),
+            }
+        );
 
         var exchange = Http.Post(listener.Url + "/silent", ("a", "b"));
         rig.Frames();
@@ -57,11 +62,13 @@ public sealed class HttpPosterTests(HttpPosterTests.Listener listener) : IClassF
     [Fact]
     public void A_request_made_on_quit_still_arrives()
     {
-        using (new Rig())
+        using (new Rig(adjustHost: OnTheNetwork))
             Scenes.Root.AddChild("leaver").Add<Leaver>().Url = listener.Url + "/echo";
 
         Assert.Contains("last=word", listener.Forms);
     }
+
+    private static Host OnTheNetwork(Host host) => host with { HttpHandler = null };
 
     private sealed class Leaver : Component
     {
