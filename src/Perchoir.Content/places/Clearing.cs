@@ -148,8 +148,7 @@ internal static class Clearing
         place.Harvest("feraille1", Items.feraille, (2.6, -10), 75);
         place.Harvest("crapeau1", Items.crapeau, (16, -7.4), -85);
 
-        place.Child(Enfants.Marlo, (13.2, -0.4), 40);
-        place.Child(Enfants.Maelle, (-10.4, -2.2), 10);
+        place.Child(Enfants.Odile, (13.2, -0.4), 40);
         place.Route("trail", (-15, -5), (-8, -4.4), (0, -6), (8, -4.2), (15, -4.8), (0, -6));
         place.Route("orchard", (-15.4, -1), (-12, -1.6), (-12.6, -4.4));
         place.Marker("treehouse", (0, -3.6));

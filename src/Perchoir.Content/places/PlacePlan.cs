@@ -113,7 +113,7 @@ public sealed record PortalSpot(EnumPointCardinaux Cardinal, string Target, Spot
 /// <summary>Something to gather. Its model is not part of the scenery, nor its footprint among the obstacles.</summary>
 public sealed record HarvestSpot(string Id, Items Item, Spot Spot, Spot Stand)
 {
-    public Prop Model => HarvestModels.Of(Item);
+    public Prop Model { get; init; } = HarvestModels.Of(Item);
 
     public bool IsFishing => Item == Items.poisson1;
 }

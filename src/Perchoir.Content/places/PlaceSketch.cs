@@ -64,6 +64,20 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
     /// <summary>Ground over water where feet may go: a bridge or a pier, whose planks are a prop or a drawing at y = 0.</summary>
     public void Deck(params Xy[] outline) => decks.Add(outline);
 
+    /// <summary>A pier or, with rails, a bridge: its planks and the ground that they give.</summary>
+    public void Boardwalk(Xy from, Xy to, double width, bool isRailed = false)
+    {
+        var turn = MapSpace.TurnOf(to.Vector - from);
+        var (aside, overlap) = (
+            MapSpace.Direction(turn + 90) * (float)(width / 2 - 0.1),
+            MapSpace.Direction(turn) * 0.5f
+        );
+        Deck(from - overlap - aside, from - overlap + aside, to + aside, to - aside);
+        Terrain.Mow(from, width / 2);
+        Terrain.Mow(to, width / 2);
+        Draw(m => HarbourProps.Boardwalk(m.On(from, turn), Vector2.Distance(from, to), width, isRailed));
+    }
+
     /// <param name="lift">Raises the prop onto another, where it is in nobody's way.</param>
     public void Put(Prop prop, Xy at, double turn = 0, double scale = 1, double lift = 0)
     {
@@ -135,9 +149,11 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
     }
 
     /// <param name="side">The turn, seen from the heap, of where the child stands.</param>
-    public void Harvest(string suffix, Items item, Xy at, double side = -75)
+    public void Harvest(string suffix, Items item, Xy at, double side = -75, Prop? model = null)
     {
         AddHarvest(suffix, item, at, at + MapSpace.Direction(side) * StandDistance);
+        if (model is not null)
+            harvests[^1] = harvests[^1] with { Model = model };
         Terrain.Patch(
             Outline.Blob(at, 1.3, 1.3, harvests.Count, 0.12, 16),
             Color.Lerp(Terrain.Light, Palette.Sand, 0.6f)

@@ -63,7 +63,8 @@ public sealed class Terrain
         bare.Add(region);
         decals.Add(m =>
         {
-            m.Polygon(Outline.Shifted(edge, 0.18, closed: true), Color.Lerp(color, Dark, 0.4f), RimHeight);
+            // The rim lies under any bank, so that a beach runs into it without a seam.
+            m.Polygon(Outline.Shifted(edge, 0.18, closed: true), Color.Lerp(color, Dark, 0.4f), RimHeight * 0.75);
             m.Painted(Worn).Polygon(edge, color, height);
             var dice = new Random(edge.Length);
             foreach (var at in region.Sown(dice, PebblesPerSquareMetre, margin: 0.2f))

@@ -168,8 +168,7 @@ internal static class Village
 
         place.Child(Enfants.Avatar, (-1.2, -6.8), 15);
         place.Child(Enfants.Alix, (0.8, -7), -20);
-        place.Child(Enfants.Ulric, (-11.6, -0.2), 20);
-        place.Child(Enfants.Odile, (12.6, -5.6), -10);
+        place.Child(Enfants.Cosme, (-7.2, -1), 20);
         place.Route("square", (-3.8, -3), (0, 0.8), (3.8, -3), (0, -5.6));
         place.Route("westStreet", (-9, -2.2), (-16.5, -2.6), (-16.2, 2), (-11, 2.8));
         place.Route("eastStreet", (8, -3.4), (17, -2.6), (13, -2), (13.2, 3));

@@ -11,6 +11,9 @@ public sealed class PlacesAlbum : Album
         foreach (var plan in Places.All)
             Tour(plan);
         Shelf("harvests", 2.9f, typeof(HarvestModels), typeof(PortalModels));
+        Shelf("keepsakes", 2.6f, typeof(KeepsakeModels));
+        Shelf("country", 8.5f, typeof(HarbourProps), typeof(FarmProps), typeof(ForestProps), typeof(RiverProps));
+        Shelf("beasts", 3.2f, typeof(Beasts));
         Shelf("nature", 5, typeof(Trees), typeof(Plants));
         Shelf("props", 3.8f, typeof(StreetProps), typeof(GardenProps), typeof(Animals));
         Shelf("buildings", 8.5f, typeof(Buildings));

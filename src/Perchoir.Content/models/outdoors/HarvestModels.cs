@@ -258,32 +258,19 @@ public static class HarvestModels
         },
     };
 
-    private static readonly Prop Glint = new(m => m.Extrude(Outline.Star(4, 0.26, 0.08), 0.05, Flame));
-
-    /// <summary>Something half buried, for whatever has no look of its own: the things that missions ask for.</summary>
-    public static readonly Prop BuriedFind = new(
+    public static readonly Prop Driftwood = new(
         m =>
         {
-            m.Rough(0.05).Mottled(0.08).Dome(0, (0.8, 0.28, 0.7), Soil, 8);
-            var parcel = m.At(0, 0.42, 0)
-                .Turned(25, 10, 12)
-                .Box(0, (0.7, 0.55, 0.6), Cream, 0.04)
-                .Box(0, (0.12, 0.57, 0.62), Red)
-                .Box(0, (0.72, 0.57, 0.12), Red);
-            foreach (var side in parcel.BothSides())
-                side.Ball((0.13, 0.35, 0), (0.15, 0.09, 0.07), Red, 0);
+            var bleached = Color.Lerp(Wood, Stone, 0.35f);
+            Trees.Log(m, (-0.8, 0.2, 0.35), (0.75, 0.2, 0.1), 0.2, bleached);
+            Trees.Log(m, (-0.6, 0.18, -0.4), (0.8, 0.18, -0.3), 0.18, bleached.Darker(0.15f));
+            Trees.Log(m, (0.45, 0.35, 0.65), (-0.35, 0.65, -0.55), 0.17, Wood);
+            m.Tube([(-0.5, 0.35, 0.4), (0.1, 0.75, 0), (0.35, 1.2, -0.1)], 0.12, bleached, 5, 0.04)
+                .Limb((0.1, 0.75, 0), (0.7, 0.9, 0), 0.08, 0.03, bleached, 5)
+                .Ball((-0.5, 0.36, 0.4), (0.25, 0.1, 0.2), Pine, 0);
         },
         Heap
-    )
-    {
-        Life = node =>
-            Glint.Animate(node, (glint, time) =>
-                (glint.LocalPosition, glint.LocalScale) = (
-                    new Vector3(-0.5f, 1, 0.2f),
-                    new Vector3(0.75f + 0.3f * MathF.Sin(time * 4))
-                )
-            ),
-    };
+    );
 
     public static Prop Of(Items item) =>
         item switch
@@ -298,7 +285,29 @@ public static class HarvestModels
             Items.crapeau => ToadOnStone,
             Items.xp => ToadKing,
             Items.poisson1 => FishingSpot,
-            _ => BuriedFind,
+            Items.m101A => KeepsakeModels.MarbleBag,
+            Items.m101B => KeepsakeModels.SpinningTop,
+            Items.m102A => KeepsakeModels.Spectacles,
+            Items.m102B => KeepsakeModels.Bell,
+            Items.m103A => KeepsakeModels.Bottle,
+            Items.m103B => KeepsakeModels.Compass,
+            Items.m104A => KeepsakeModels.Feather,
+            Items.m104B => KeepsakeModels.Nest,
+            Items.m105A => KeepsakeModels.RustyKey,
+            Items.m105B => KeepsakeModels.Casket,
+            Items.m106A => KeepsakeModels.Mitten,
+            Items.m106B => KeepsakeModels.Wool,
+            Items.m107A => KeepsakeModels.Harmonica,
+            Items.m107B => KeepsakeModels.SheetMusic,
+            Items.m108A => KeepsakeModels.Seashell,
+            Items.m108B => KeepsakeModels.Sailboat,
+            Items.m109A => KeepsakeModels.FireflyJar,
+            Items.m109B => KeepsakeModels.Mushroom,
+            Items.m110A => KeepsakeModels.LeftMapHalf,
+            Items.m110B => KeepsakeModels.RightMapHalf,
+            Items.m1111A => KeepsakeModels.Pennant,
+            Items.m111B => KeepsakeModels.Lantern,
+            _ => throw new ArgumentOutOfRangeException(nameof(item), item, "This item is not gathered outdoors."),
         };
 
     private static void Apple(MeshBuilder m, Color skin) =>

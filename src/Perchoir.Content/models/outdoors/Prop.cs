@@ -25,6 +25,12 @@ public sealed class Prop(Action<MeshBuilder> build, Footprint? footprint = null)
             node.Add(new SceneryMotion(pose));
             pose(node, 0);
         });
+
+    /// <summary>Shows the prop as a part that turns steadily on an axle along z.</summary>
+    public void Spin(Node parent, Vector3 axle, float degreesPerSecond) =>
+        Animate(parent, (part, time) =>
+            (part.LocalPosition, part.LocalAngles) = (axle, Vector3.UnitZ * ((time * degreesPerSecond + 30) % 360))
+        );
 }
 
 /// <summary>An upright box or cylinder standing on a prop's origin.</summary>
