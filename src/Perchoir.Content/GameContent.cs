@@ -16,5 +16,6 @@ public static class GameContent
         Wardrobe.Install();
         HudLayouts.Install();
         ActivityLayouts.Install();
+        MissionLayouts.Install();
     }
 }
