@@ -14,6 +14,7 @@ public static class GameContent
         MessagePopups.Install();
         LoadingScreen.Install();
         Wardrobe.Install();
+        GameScene.Install(Staging.Story);
         HudLayouts.Install();
         ActivityLayouts.Install();
         MissionLayouts.Install();

@@ -94,6 +94,14 @@ public readonly record struct Spot(Vector3 Position, float Yaw)
             build?.Invoke(node);
         });
     }
+
+    /// <summary>Adds a child to one node, at this pose within another.</summary>
+    public Node AddWithin(Node parent, Node space, string name)
+    {
+        var node = parent.AddChild(name);
+        (node.Position, node.Rotation) = (space.ToWorld(Position), space.Rotation * Rotation);
+        return node;
+    }
 }
 
 /// <summary>An outline of (x, z) points where feet may go or, for a hole, may not.</summary>

@@ -24,6 +24,9 @@ public abstract class Cadrage : Component
     /// <summary>Null until the first teleport.</summary>
     public BoxCollider? ZoneMouvement { get; private set; }
 
+    /// <summary>The tilt that follows a teleport is running; the player has no hold on the view meanwhile.</summary>
+    public bool Bascule => transition is not null;
+
     /// <summary>Half the view's height.</summary>
     public float OrthographicSize
     {

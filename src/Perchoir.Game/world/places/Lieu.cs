@@ -46,6 +46,8 @@ public class Lieu : Component
         {
             field = value;
             map?.Active = value;
+            if (value)
+                interactif.Active = true;
             desactiverLieu();
         }
     }

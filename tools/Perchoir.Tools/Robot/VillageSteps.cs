@@ -1,0 +1,130 @@
+using Perchoir.gameplay;
+
+namespace Perchoir.Tools;
+
+/// <summary>Where a player starts in the game scene, and what it knows and does there.</summary>
+public static class VillageSteps
+{
+    private static readonly GameDesign.Bouton[] Shortcuts =
+    [
+        GameDesign.Bouton.Inventaire,
+        GameDesign.Bouton.Lieux,
+        GameDesign.Bouton.Marche,
+        GameDesign.Bouton.Missions,
+        GameDesign.Bouton.Amis,
+    ];
+
+    extension(Player player)
+    {
+        /// <summary>The real thing, as it starts once an avatar has been made.</summary>
+        public static Player NewGame(Rig? rig = null) => Player.In(Staging.Story, rig);
+
+        /// <summary>The sandbox: no mission, no adult, the avatar selected, every shortcut unlocked, every bramble usable.</summary>
+        public static Player InVillage(params Enfants[] companions) =>
+            Player.InVillage(Staging.Sandbox with { Companions = companions });
+
+        /// <summary>Skips what the first missions would do: selects the avatar, unlocks the shortcuts and opens both bars.</summary>
+        public static Player InVillage(Staging staging, Rig? rig = null) =>
+            Player.In(staging, rig).OrDispose(started =>
+            {
+                var game = started.Game;
+                game.enfantManager.selectionnerEnfant(Enfants.Avatar, animationFleche: false);
+                foreach (var shortcut in Shortcuts)
+                    game.debloquerUnBoutonInterface(shortcut.ToString());
+                game.uiManager.montrerMenuPersonnage(0, skip: true);
+                game.uiManager.montrerMenuRacourcit(0, skip: true);
+                started.Frames();
+            });
+
+        /// <summary>Loads the game scene, now and at each resumption, and waits for the HUD.</summary>
+        public static Player In(Staging staging, Rig? rig = null) =>
+            new Player(() =>
+            {
+                GameScene.Install(staging);
+                Scenes.Load(SceneNames.Jeu);
+            }, rig).OrDispose(started => started.WaitForHud());
+
+        public GameManager Game => GameManager.Instance;
+
+        /// <summary>The selected child.</summary>
+        public Enfant Child =>
+            player.Game.enfantManager.Selection ?? throw new PlayerStuckException("No child is selected.");
+
+        public Enfant ChildNamed(Enfants id) => player.Game.getEnfantParId(id)!;
+
+        public Lieu Place(string id) => player.Game.lieuManager.getLieuById(id)!;
+
+        public PointRecolte Point(string id) => player.Game.pointRecolteManager.getPointParId(id)!;
+
+        public int Holds(Items item) =>
+            player.Game.getInventaire().Where(entry => entry.item.Id == item.ToString()).Sum(entry => entry.Qte);
+
+        /// <summary>Puts something in the bag, as a starting point.</summary>
+        public Player Given(Items item, int quantity = 1)
+        {
+            player.Game.ajouterAInventaire([new ItemQuantite(player.Game.getItemParId(item.ToString())!, quantity)]);
+            return player.Frames();
+        }
+
+        public Player WaitForHud() =>
+            player.WaitUntil(() => GameManager.InstanceOrNull?.uiManager.uiCourrant is UI.HUD, withinSeconds: 5);
+
+        /// <summary>Quits, lets time pass, and comes back as far as the HUD.</summary>
+        public Player ComeBack(TimeSpan later = default) => player.Quit().LetPass(later).Resume().WaitForHud();
+
+        /// <summary>Drags the view until a point of the place on show is as near the middle as it can get.</summary>
+        public Player LookAt(Vector3 point)
+        {
+            const float mostPerDrag = 0.25f;
+            var camera = player.Game.cameraManager;
+            player.WaitUntil(() => !camera.TeleportationEnCours && !camera.Bascule);
+            for (Vector3? before = null; before is not { } was || Vector3.Distance(was, camera.LocalPosition) > 1; )
+            {
+                before = camera.LocalPosition;
+                var offset = Display.Size / 2 - camera.SousCamera.WorldToScreen(point);
+                if (Vector2.LessThanAll(Vector2.Abs(offset), Display.Size * 0.15f))
+                    break;
+                var grip = FreeGrip();
+                player.Drag(grip, grip + Vector2.Clamp(offset, -Display.Size * mostPerDrag, Display.Size * mostPerDrag));
+            }
+            return player;
+        }
+
+        /// <summary>Brings a node of the place on show into view, and taps it.</summary>
+        public Player Find(string name) =>
+            player
+                .LookAt(Sight.WorldNode(name)?.Position ?? throw new PlayerStuckException($"\"{name}\" is not on show."))
+                .Tap(name);
+
+        /// <summary>Walks the selected child through the portal to a neighbouring place, and waits for the camera.</summary>
+        public Player CrossTo(string placeId)
+        {
+            var camera = player.Game.cameraManager;
+            return player
+                .Find($"Portail{camera.Lieu!.id}-{placeId}")
+                .WaitUntil(() => camera.Lieu?.id == placeId && !camera.TeleportationEnCours);
+        }
+
+        /// <summary>Runs a part of a starting point. Should it fail, nobody else could stop the stage.</summary>
+        public Player OrDispose(Action<Player> arrange)
+        {
+            try
+            {
+                arrange(player);
+                return player;
+            }
+            catch
+            {
+                player.Dispose();
+                throw;
+            }
+        }
+    }
+
+    /// <summary>A point near the middle of the screen with no icon or sheet over it.</summary>
+    private static Vector2 FreeGrip() =>
+        Enumerable
+            .Range(0, 8)
+            .Select(step => Display.Size * new Vector2(0.5f + 0.02f * step, 0.5f - 0.02f * step))
+            .FirstOrDefault(point => Widgets.HitTest(point) is null, Display.Size / 2);
+}
