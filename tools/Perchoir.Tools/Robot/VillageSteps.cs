@@ -25,24 +25,29 @@ public static class VillageSteps
 
         /// <summary>Skips what the first missions would do: selects the avatar, unlocks the shortcuts and opens both bars.</summary>
         public static Player InVillage(Staging staging, Rig? rig = null) =>
-            Player.In(staging, rig).OrDispose(started =>
-            {
-                var game = started.Game;
-                game.enfantManager.selectionnerEnfant(Enfants.Avatar, animationFleche: false);
-                foreach (var shortcut in Shortcuts)
-                    game.debloquerUnBoutonInterface(shortcut.ToString());
-                game.uiManager.montrerMenuPersonnage(0, skip: true);
-                game.uiManager.montrerMenuRacourcit(0, skip: true);
-                started.Frames();
-            });
+            Player
+                .In(staging, rig)
+                .OrDispose(started =>
+                {
+                    var game = started.Game;
+                    game.enfantManager.selectionnerEnfant(Enfants.Avatar, animationFleche: false);
+                    foreach (var shortcut in Shortcuts)
+                        game.debloquerUnBoutonInterface(shortcut.ToString());
+                    game.uiManager.montrerMenuPersonnage(0, skip: true);
+                    game.uiManager.montrerMenuRacourcit(0, skip: true);
+                    started.Frames();
+                });
 
         /// <summary>Loads the game scene, now and at each resumption, and waits for the HUD.</summary>
         public static Player In(Staging staging, Rig? rig = null) =>
-            new Player(() =>
-            {
-                GameScene.Install(staging);
-                Scenes.Load(SceneNames.Jeu);
-            }, rig).OrDispose(started => started.WaitForHud());
+            new Player(
+                () =>
+                {
+                    GameScene.Install(staging);
+                    Scenes.Load(SceneNames.Jeu);
+                },
+                rig
+            ).OrDispose(started => started.WaitForHud());
 
         public GameManager Game => GameManager.Instance;
 
@@ -85,7 +90,10 @@ public static class VillageSteps
                 if (Vector2.LessThanAll(Vector2.Abs(offset), Display.Size * 0.15f))
                     break;
                 var grip = FreeGrip();
-                player.Drag(grip, grip + Vector2.Clamp(offset, -Display.Size * mostPerDrag, Display.Size * mostPerDrag));
+                player.Drag(
+                    grip,
+                    grip + Vector2.Clamp(offset, -Display.Size * mostPerDrag, Display.Size * mostPerDrag)
+                );
             }
             return player;
         }
@@ -93,7 +101,9 @@ public static class VillageSteps
         /// <summary>Brings a node of the place on show into view, and taps it.</summary>
         public Player Find(string name) =>
             player
-                .LookAt(Sight.WorldNode(name)?.Position ?? throw new PlayerStuckException($"\"{name}\" is not on show."))
+                .LookAt(
+                    Sight.WorldNode(name)?.Position ?? throw new PlayerStuckException($"\"{name}\" is not on show.")
+                )
                 .Tap(name);
 
         /// <summary>Walks the selected child through the portal to a neighbouring place, and waits for the camera.</summary>

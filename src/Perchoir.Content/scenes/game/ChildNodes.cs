@@ -13,7 +13,9 @@ public static class ChildNodes
             new EnfantManager
             {
                 EnfantsDisponnibleGO = container,
-                avatarManager = manager.AddChild("Avatars").Add(Dresser(AddAvatar(container, spot), AddAvatar(container, spot))),
+                avatarManager = manager
+                    .AddChild("Avatars")
+                    .Add(Dresser(AddAvatar(container, spot), AddAvatar(container, spot))),
                 flecheSelection = WorldEffects.SelectionArrow,
                 prefabMarqueurClick = WorldEffects.TapMarker,
                 PrefabCanneAPeche = InHand(nameof(HandTools.FishingRod), HandTools.FishingRod),
@@ -30,7 +32,10 @@ public static class ChildNodes
         {
             var id = Enum.Parse<Enfants>(look.Name);
             var inBand = staging.Companions.Contains(id);
-            var beside = start with { Position = start.Position + MapSpace.Position((1.3 + 1.1 * (i % 4), -1.3 * (i / 4))) };
+            var beside = start with
+            {
+                Position = start.Position + MapSpace.Position((1.3 + 1.1 * (i % 4), -1.3 * (i / 4))),
+            };
             var node = (inBand ? beside : HomeOf(id)).AddTo(container, look.Name);
             node.Active = inBand;
             Equip(node, look.Dress(node), id).Icone = look.Portrait();
@@ -131,8 +136,9 @@ public static class ChildNodes
         WorldSprites
             .LayFlat(pivot, "Arrow", WorldSprites.Pointer, width: 1.15f, Shading.Overlay)
             .Add(
-                new SceneryMotion((arrow, time) =>
-                    arrow.LocalPosition = arrow.LocalPosition with { Z = 1.55f + 0.14f * MathF.Sin(5 * time) }
+                new SceneryMotion(
+                    (arrow, time) =>
+                        arrow.LocalPosition = arrow.LocalPosition with { Z = 1.55f + 0.14f * MathF.Sin(5 * time) }
                 )
             );
         holder.Add(new FlecheDirection { fleche = pivot });

@@ -9,7 +9,9 @@ public static class FloatingIcons
     private const float Side = 78;
     private const float Tail = 12;
 
-    private static readonly Sprite Point = Pen.Icon(nameof(Point), pen => pen.Flat(Theme.Ink, "M0 0H100L58 94Q50 104 42 94Z"));
+    private static readonly Sprite Point = Pen.Icon(nameof(Point), pen =>
+        pen.Flat(Theme.Ink, "M0 0H100L58 94Q50 104 42 94Z")
+    );
 
     private static readonly Template Bubble = new("Icone", root =>
     {

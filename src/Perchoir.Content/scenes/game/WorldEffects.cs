@@ -38,7 +38,8 @@ public static class WorldEffects
             {
                 var age = (time * 0.7f + i * 0.382f) % 1;
                 var (sin, cos) = float.SinCosPi(2f * i / DustPuffs + 0.2f * age);
-                puff.LocalPosition = new Vector3(sin, 0, cos) * (0.45f + 0.55f * Ease.Out(age)) + Vector3.UnitY * (0.15f + age * age);
+                puff.LocalPosition =
+                    new Vector3(sin, 0, cos) * (0.45f + 0.55f * Ease.Out(age)) + Vector3.UnitY * (0.15f + age * age);
                 puff.LocalScale = new Vector3(0.34f * MathF.Sqrt(MathF.Abs(float.SinPi(age))));
             });
     });

@@ -50,8 +50,13 @@ public static class WorldSprites
     }
 
     /// <summary>Adds a child that shows a sprite on the ground, its top towards the parent's front.</summary>
-    public static Node LayFlat(Node parent, string name, Sprite sprite, float width, Shading shading = Shading.Translucent) =>
-        parent.AddChild(name, Vector3.UnitY * AboveGround, node =>
+    public static Node LayFlat(
+        Node parent,
+        string name,
+        Sprite sprite,
+        float width,
+        Shading shading = Shading.Translucent
+    ) => parent.AddChild(name, Vector3.UnitY * AboveGround, node =>
         {
             node.LocalAngles = new Vector3(90, 0, 0);
             node.Add(new SpriteView(sprite, shading) { Width = width });

@@ -234,7 +234,9 @@ public sealed class UIManager : Ecrans
     private void OnEndroitChange(CameraManager.Endroit endroit)
     {
         var voulu = game?.cameraManager.Lieu is CabaneLieu ? UI.idUI.HUD_CABANE : UI.idUI.HUD_TERRAIN;
-        if (IdUIVise != voulu && IdUIVise is UI.idUI.HUD_CABANE or UI.idUI.HUD_TERRAIN or UI.idUI.ECRAN_CHARGEMENT)
+        // A scene that no loading screen came over to is still fetching its own.
+        var ecran = IdUIVise == UI.idUI.AUCUN ? prochainUI : IdUIVise;
+        if (ecran != voulu && ecran is UI.idUI.HUD_CABANE or UI.idUI.HUD_TERRAIN or UI.idUI.ECRAN_CHARGEMENT)
             changerUI(voulu);
         uiCourrant?.actualiser();
     }
