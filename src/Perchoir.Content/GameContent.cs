@@ -17,6 +17,9 @@ public static class GameContent
         GameScene.Install(Staging.Story);
         HudLayouts.Install();
         ActivityLayouts.Install();
+        ChildLayouts.Install();
+        ExchangeLayouts.Install();
+        TrialStore.Install();
         MissionLayouts.Install();
     }
 }

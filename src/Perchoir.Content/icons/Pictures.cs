@@ -52,6 +52,11 @@ public static class Pictures
             .Line(Crayons.Snow, 8, "M29 39H70M59 28L70 39L59 50M71 62H30M41 51L30 62L41 73")
     );
 
+    /// <summary>Marks an item that can be given to a child.</summary>
+    public static readonly Sprite Usable = Pen.Icon(nameof(Usable), pen =>
+        pen.Ball(Crayons.Green, 50, 50, 44).Dot(Crayons.Snow, 50, 36, 15).Flat(Crayons.Snow, "M25 73Q27 54 50 54T75 73Q50 86 25 73Z")
+    );
+
     /// <summary>Points down.</summary>
     public static readonly Sprite Arrow = Pen.Icon(nameof(Arrow), PictureArt.Arrow);
 

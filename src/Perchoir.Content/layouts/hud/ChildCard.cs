@@ -6,6 +6,9 @@ public sealed class ChildCard
     private const float Side = 116;
     private const float NameSeconds = 3;
 
+    /// <summary>The player's own child, then the others in the order of <see cref="Faces"/>.</summary>
+    public static readonly Enfants[] Band = [Enfants.Avatar, .. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name))];
+
     public static readonly Sprite[] Faces = [.. Cast.Children.Select(look => look.Portrait())];
     public static readonly Sprite[] GreyFaces = [.. Faces.Select(face => face.Greyed())];
 
@@ -24,10 +27,7 @@ public sealed class ChildCard
     {
         var button = Button = new BoutonSelectionEnfant { idEnfant = id };
         var portrait = PortraitButton(id.ToString(), out button.btnEnfant, Side);
-        // The kit's rim goes under the frame of the selected child, which the face's own node holds.
-        portrait.Children[^1].SetParent(button.btnEnfant.Node, keepWorldPose: false);
-        button.btnEnfant.Node.Children[0].Filling(-6);
-        button.btnEnfant.Node.With(Surface(Halo).Filling(-14).Hidden().Out(out Frame));
+        Frame = AddFrame(portrait, button.btnEnfant);
 
         var job = Dial(Crayons.Orange, 76, out button.bareAction, out button.iconeAction);
         job.Named($"Tache{id}").Pressable(out button.bareAction.bouton);
@@ -46,6 +46,14 @@ public sealed class ChildCard
         button.bareEndurance.Node.Intangible();
         card.Add(button);
         card.Add(new Absent(portrait.Rect, portrait.Add<Opacity>(), button.bareEndurance.Node));
+    }
+
+    /// <summary>Gives a portrait's button the golden frame of the chosen child, hidden.</summary>
+    public static Image AddFrame(Node portrait, Button button)
+    {
+        // The portrait's own rim moves in with it, or it would be drawn over the gold.
+        button.Node.With(portrait.Children[^1].Filling(-6), Surface(Halo).Filling(-14).Hidden().Out(out Image frame));
+        return frame;
     }
 
     private static Node Dial(Color color, float size, out BarreProgression gauge, out Image icon) =>

@@ -21,9 +21,14 @@ public static class FlyingIcons
             });
     });
 
-    public static readonly Template Endurance = new(nameof(Endurance), root =>
+    public static readonly Template Endurance = Homing(Pictures.Endurance);
+
+    /// <summary>A "+" that flies off to the left, where the bag is.</summary>
+    public static readonly Template ToTheBag = Homing(Pictures.Gain);
+
+    private static Template Homing(Sprite picture) => new(picture.Name, root =>
     {
-        root.Sized(Side).Add(new Image { Sprite = Pictures.Endurance, BlocksPointer = false });
+        root.Sized(Side).Add(new Image { Sprite = picture, BlocksPointer = false });
         root.Add<ElementAjoutItem>();
     });
 }

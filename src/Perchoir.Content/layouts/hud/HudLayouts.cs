@@ -7,7 +7,7 @@ namespace Perchoir.Content;
 public static class HudLayouts
 {
     /// <summary>How far down the children, the sheet button and the menu reach.</summary>
-    public const float HeaderHeight = 196;
+    public const float HeaderHeight = 140;
 
     private const float Margin = 22;
     private const float ToggleSize = 80;
@@ -63,8 +63,7 @@ public static class HudLayouts
 
     private static Node Children(HUD hud)
     {
-        Enfants[] band = [Enfants.Avatar, .. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name))];
-        var cards = Array.ConvertAll(band, id => new ChildCard(id));
+        var cards = Array.ConvertAll(ChildCard.Band, id => new ChildCard(id));
         hud.listeBtnPersonnage = Array.ConvertAll(cards, card => card.Button);
         hud.cadreSelectedJoueur = Array.ConvertAll(cards, card => card.Frame);
         hud.portraitAvatar = cards[0].Button.btnEnfant.Image!;

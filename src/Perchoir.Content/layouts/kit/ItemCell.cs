@@ -73,7 +73,7 @@ public sealed class ItemCell
                 UprightBar(Crayons.Green, out UsesBack, out UsesFront, 18)
                     .Between(0, 0.14f, 0, 0.64f, new Insets(-4, 0, -14, 0))
                     .Hidden(),
-                Equippable = Picture(Pictures.Hand, side * 0.3f).At(Align.TopLeft, 3, 3),
+                Equippable = Picture(Pictures.Usable, side * 0.3f).At(Align.TopLeft, 3, 3),
                 Locked = Cover(nameof(Locked), Picture(Pictures.Padlock).Between(0.26f, 0.26f, 0.74f, 0.74f)),
                 Empty = Cover(nameof(Empty), null),
                 OnHold = Cover(nameof(OnHold), hold.Between(0.14f, 0.14f, 0.86f, 0.86f)),

@@ -52,7 +52,12 @@ public static class KitButtons
     private static Node Captioned(string? term, Tone tone, Sprite? icon, out Button button)
     {
         var picture = icon is null ? null : Picture(icon, Glyphs.Has(icon) ? 44 : 64);
-        var node = Row(picture, Heading(term).Named("Caption").FontSize(34).Flex().Out(out Label caption))
+        // Pink sweets would melt into a pink button.
+        var saucer =
+            tone == Tone.Premium && icon is not null && !Glyphs.Has(icon)
+                ? Picture(Skins.Disc, 68).Tinted(Theme.Cream).With(picture!.Filling(7))
+                : null;
+        var node = Row(saucer ?? picture, Heading(term).Named("Caption").FontSize(34).Flex().Out(out Label caption))
             .Named(term ?? nameof(Button))
             .Spaced(12)
             .Padded(new Insets(icon is null ? 36 : 26, 4, 36, 4 + Tone.Lip));

@@ -18,17 +18,14 @@ public sealed class PopupEchangeRecoiArticle : PopupDeJeu
     public void afficher(ItemQuantite[] recu, string message, bool jouerAnimationPlus, string? pseudo)
     {
         texte.Text = $"{Label.Escape(pseudo ?? "")} {Texts.Translate(message)}";
-        var cells = new List<ElementCanvasItem>();
         foreach (var entry in recu)
         {
             var cell = Cellules.Creer(element, conteneurlisteArticle);
             cell.initialiser(false, entry);
             cell.btnItem.Clicked += () => actionBtnItem(entry.item);
-            cells.Add(cell);
             if (jouerAnimationPlus)
                 StartRoutine(ThrowPluses(entry.Qte, cell.Node.Rect));
         }
-        Cellules.Aligner(cells, -element.Specimen.Rect.Width * recu.Length / 2, Cellules.Gap);
     }
 
     protected override void OnStart()
