@@ -54,7 +54,9 @@ public static class Pictures
 
     /// <summary>Marks an item that can be given to a child.</summary>
     public static readonly Sprite Usable = Pen.Icon(nameof(Usable), pen =>
-        pen.Ball(Crayons.Green, 50, 50, 44).Dot(Crayons.Snow, 50, 36, 15).Flat(Crayons.Snow, "M25 73Q27 54 50 54T75 73Q50 86 25 73Z")
+        pen.Ball(Crayons.Green, 50, 50, 44)
+            .Dot(Crayons.Snow, 50, 36, 15)
+            .Flat(Crayons.Snow, "M25 73Q27 54 50 54T75 73Q50 86 25 73Z")
     );
 
     /// <summary>Points down.</summary>

@@ -38,7 +38,10 @@ public static class ChildLayouts
         popup.listePersonnage[index] = button;
         ChildCard.AddFrame(portrait, button).Node.Name = popup.nomCadreSelected;
         if (id != Enfants.Avatar)
-            (button.Image!.Sprite, button.DisabledSprite) = (ChildCard.Faces[index - 1], ChildCard.GreyFaces[index - 1]);
+            (button.Image!.Sprite, button.DisabledSprite) = (
+                ChildCard.Faces[index - 1],
+                ChildCard.GreyFaces[index - 1]
+            );
 
         var job = SharedParts
             .TimedGauge(Crayons.Orange, out var bar)
@@ -70,7 +73,10 @@ public static class ChildLayouts
                 Row(
                         Portrait(out popup.portrait, 190),
                         Column(
-                                Row(Heading(out popup.textNom).FontSize(52).Flex(), Chip(Pictures.Experience, out popup.textXp))
+                                Row(
+                                        Heading(out popup.textNom).FontSize(52).Flex(),
+                                        Chip(Pictures.Experience, out popup.textXp)
+                                    )
                                     .Aligned(Align.Left),
                                 Caption("popupfichepersonnage.energie"),
                                 Row(

@@ -136,7 +136,10 @@ public static class ExchangeLayouts
                         )
                     )
                     .Spaced(32),
-                Row(Button("commun.non", Tone.Quiet, out popup.btnNon), Button("commun.oui", Tone.Premium, out popup.btnOui))
+                Row(
+                    Button("commun.non", Tone.Quiet, out popup.btnNon),
+                    Button("commun.oui", Tone.Premium, out popup.btnOui)
+                )
             )
             .Outside(out popup.zoneExterieur);
 

@@ -17,29 +17,36 @@ public static class TrialStore
         new("brouette", 160, 19.99m, SweetsArt.Barrow),
     ];
 
-    private static readonly Template Till = Layouts.Template<CaisseDEssai>((root, till) =>
-    {
-        Sheet(
-            root,
-            width: 1100,
-            Title("caisse.titre"),
-            Row(
-                    Showcase(Pictures.Sweets, 220),
-                    Column(Heading("caisse.quantite", out till.quantite).FontSize(46), Paragraph("caisse.texte"))
-                        .Aligned(Align.Left)
+    private static readonly Template Till = Layouts.Template<CaisseDEssai>(
+        (root, till) =>
+        {
+            Sheet(
+                root,
+                width: 1100,
+                Title("caisse.titre"),
+                Row(
+                        Showcase(Pictures.Sweets, 220),
+                        Column(Heading("caisse.quantite", out till.quantite).FontSize(46), Paragraph("caisse.texte"))
+                            .Aligned(Align.Left)
+                    )
+                    .Spaced(32),
+                Row(
+                    Button("commun.annuler", Tone.Quiet, out till.btnAnnuler),
+                    Button("caisse.refuser", Tone.Wood, out till.btnRefuser),
+                    Button("caisse.accepter", Tone.Go, Glyphs.Check, out till.btnAccepter)
                 )
-                .Spaced(32),
-            Row(
-                Button("commun.annuler", Tone.Quiet, out till.btnAnnuler),
-                Button("caisse.refuser", Tone.Wood, out till.btnRefuser),
-                Button("caisse.accepter", Tone.Go, Glyphs.Check, out till.btnAccepter)
-            )
-        );
-        root.Require<Canvas>().SortingOrder = TillOrder;
-    });
+            );
+            root.Require<Canvas>().SortingOrder = TillOrder;
+        }
+    );
 
-    private static readonly Template Store = Layouts.Template<MagasinDEssai>((_, store) =>
-        (store.caisse, store.devise, store.prix) = (Till, Currency, Offers.ToDictionary(offer => offer.Id, offer => offer.Price))
+    private static readonly Template Store = Layouts.Template<MagasinDEssai>(
+        (_, store) =>
+            (store.caisse, store.devise, store.prix) = (
+                Till,
+                Currency,
+                Offers.ToDictionary(offer => offer.Id, offer => offer.Price)
+            )
     );
 
     public static void Install() => Layouts.Add<PopupAchatChoixSupermonnaie>(Popup.id.LISTE_ACHAT_MONNAIE, Shop);

@@ -7,7 +7,11 @@ public sealed class ChildCard
     private const float NameSeconds = 3;
 
     /// <summary>The player's own child, then the others in the order of <see cref="Faces"/>.</summary>
-    public static readonly Enfants[] Band = [Enfants.Avatar, .. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name))];
+    public static readonly Enfants[] Band =
+    [
+        Enfants.Avatar,
+        .. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name)),
+    ];
 
     public static readonly Sprite[] Faces = [.. Cast.Children.Select(look => look.Portrait())];
     public static readonly Sprite[] GreyFaces = [.. Faces.Select(face => face.Greyed())];

@@ -27,8 +27,8 @@ public static class FlyingIcons
     public static readonly Template ToTheBag = Homing(Pictures.Gain);
 
     private static Template Homing(Sprite picture) => new(picture.Name, root =>
-    {
-        root.Sized(Side).Add(new Image { Sprite = picture, BlocksPointer = false });
-        root.Add<ElementAjoutItem>();
-    });
+        {
+            root.Sized(Side).Add(new Image { Sprite = picture, BlocksPointer = false });
+            root.Add<ElementAjoutItem>();
+        });
 }

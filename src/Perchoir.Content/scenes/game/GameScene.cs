@@ -23,7 +23,7 @@ public static class GameScene
         manager.Add<TransactionManager>();
         manager.Add<Donnees.Donnees>();
         manager.Add(WebService.NewClient());
-        manager.Add(new Purchaser { modeleMagasin = new Template("Store", node => node.Add<MagasinDEssai>()) });
+        manager.Add(TrialStore.NewPurchaser());
 
         // Last, since the missions name nodes of the world.
         var design = manager.Add(Tables.Load(staging.HasMissions ? root : null));
