@@ -45,8 +45,8 @@ internal static class Farm
         place.Terrain.Path(1.1, (11.4, -2), (11, 2), (11.8, 5.4));
         place.Terrain.Patch(Outline.Blob((-1.4, 1), 5, 4.2, 4, 0.1), Palette.Path);
         place.Portal(EnumPointCardinaux.E, "1", (23.2, -0.4), -68);
-        place.Put(FarmProps.Barn, (-0.8, 7), -18);
-        place.Put(FarmProps.Silo, (-6.4, 8), -10);
+        place.Put(FarmProps.Barn, (-0.8, 6.4), -18, 0.94);
+        place.Put(FarmProps.Silo, (-6.6, 7.6), -10);
         place.Put(
             new Cottage(White, Pine.Lighter(0.1f), Red)
             {
@@ -60,7 +60,7 @@ internal static class Farm
         place.Put(FarmProps.Coop, (6.4, 4.4), -20);
         place.PutEach(Animals.WhiteHen, (5, 2), (8.6, 3));
         place.PutEach(Animals.BrownHen, (4.2, 0.6), (9.2, 0.2));
-        place.Put(FarmProps.MilkCans, (2.4, 3));
+        place.Put(FarmProps.MilkCans, (2.6, 2.6));
         place.Put(GardenProps.HayBale, (-5.6, 4), 15);
         place.Put(Animals.Cat, (-5.6, 4), 10, lift: 0.62);
         place.Put(Plants.Sunflowers, (8.8, 6.6), -10);
@@ -74,7 +74,7 @@ internal static class Farm
         place.Terrain.Tint((-14, 3), 9, Straw);
         place.Put(FarmProps.Windmill, (-17.6, 4.8), -8);
         place.KeepClear((-17.6, 6), 3.6);
-        place.PutEach(FarmProps.Haystack, (-8.4, 0.8), (-22.6, 1.6), (-5, -5.4));
+        place.PutEach(FarmProps.Haystack, (-8.4, 0.8), (-22.4, 2.6), (-5, -5.4));
         place.Terrain.Patch([(-14.2, 5), (-14.2, 12), (-8.6, 12), (-8.6, 5)], Color.Lerp(Soil, Straw, 0.35f));
         for (var row = 0; row < 6; row++)
         for (var i = 0; i < 7; i++)
@@ -126,7 +126,8 @@ internal static class Farm
         place.Put(StreetProps.Cart, (2, -5.8), -15);
         place.Put(Plants.Hedge, (16.6, -5.6), 10);
         place.Put(GardenProps.Wheelbarrow, (3.4, -10.6), 20);
-        place.PutEach(GardenProps.Beehive, (21.6, -7), (22.8, -6));
+        place.PutEach(GardenProps.Beehive, (20.2, -6.6), (21.4, -5.6));
+        place.KeepClear((21.6, -6.6), 1.6);
         place.Put(Animals.Butterfly, (19, -8));
     }
 
@@ -143,7 +144,7 @@ internal static class Farm
         place.Child(Enfants.Marlo, (-3, 1.6), 15);
         place.Route("yard", (11, 2.6), (11, -2.2), (1, -2), (-0.4, 2), (1, -2), (11, -2.2));
         place.Route("paddock", (-4, -2.2), (-10, -2.6), (-16.4, -0.4), (-10, -2.6));
-        place.Marker("barn", (-1, 2.6));
+        place.Marker("barn", (-1, 2.2));
         place.Marker("windmill", (-16.6, 1.2));
         place.Marker("coop", (4, 2));
         place.Marker("pumpkins", (9, -4.6));

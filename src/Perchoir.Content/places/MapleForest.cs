@@ -85,7 +85,7 @@ internal static class MapleForest
         place.Terrain.Tint((-16, 2), 8, Color.Lerp(Rust, Amber, 0.35f));
         place.Put(ForestProps.SugarShack, (-9, 6.6), -18);
         place.Put(ForestProps.Cauldron, (-12.8, 1.8));
-        place.Put(ForestProps.Firewood, (-4.6, 3.6), -20);
+        place.Put(ForestProps.Firewood, (-5, 3.2), -20);
         place.PutEach(StreetProps.Barrel, (-13.2, 5.2), (-14, 4.6));
         place.PutEach(ForestProps.TappedMaple, (-16.4, 4.2), (-19.8, 2), (-22.4, -2.4), (-2, 7));
         place.Put(ForestProps.MossyRock, (-12.6, -3.6), 10);
@@ -93,6 +93,7 @@ internal static class MapleForest
         place.Put(Trees.FallenLog, (-16.6, -2.2), -20);
         place.Put(ForestProps.VioletCaps, (-19.6, -7), 20, 0.9);
         place.Put(Plants.AutumnBush, (-3.6, -0.6));
+        place.Put(Trees.YoungFir, (-2.4, 1.4), scale: 0.8);
         place.PutEach(Plants.Fern, (-10.6, -4.6), (-7.4, -6.6), (-18.2, -1.8), (-11.6, -9.6), (-2, 0));
         place.PutEach(Plants.Toadstools, (-15.2, -2.8), (-7, -9.4), (-17.6, -8.6));
     }
@@ -100,7 +101,7 @@ internal static class MapleForest
     private static void OldWood(PlaceSketch place)
     {
         place.Terrain.Tint((6, 3), 6, Color.Lerp(Amber, Moss, 0.3f));
-        place.Put(ForestProps.HollowOak, (6, 5), -6);
+        place.Put(ForestProps.HollowOak, (6, 4.8), -6, 0.92);
         place.KeepClear((6, 6), 3.4);
         place.Put(Beasts.Deer, (11.6, 4), -55, 1.15);
         place.Put(ForestProps.MossyRock, (9.6, -1), -15);
@@ -116,7 +117,7 @@ internal static class MapleForest
 
     private static void Pool(PlaceSketch place)
     {
-        place.Terrain.Water(Outline.Blob((12, -8.6), 3.2, 2.1, 3), Color.Lerp(Soil, Moss, 0.5f));
+        place.Terrain.Water(Outline.Blob((12, -8.6), 3.2, 2.1, 3), Color.Lerp(Soil, Sand, 0.45f));
         place.KeepClear((12, -9), 3);
         place.PutEach(Plants.LilyPads, (10.8, -8.4), (13, -9.2), (12.8, -7.8));
         place.PutEach(Plants.Reeds, (9.4, -9.2), (14.6, -8), (14, -9.8));
@@ -139,7 +140,7 @@ internal static class MapleForest
         place.Child(Enfants.Maelle, (4.2, 1.2), 15);
         place.Route("sugarBush", (-9.6, 2.6), (-8.6, -1), (-4.6, -3.4), (-0.6, -3.6), (-7, -2));
         place.Route("oldWood", (2, -3), (6, 0), (8.6, -3.8), (13, -2.4), (8.6, -3.8));
-        place.Marker("sugarShack", (-7.4, 2));
+        place.Marker("sugarShack", (-7.8, 1.6));
         place.Marker("hollowOak", (6.2, 1.8));
         place.Marker("mushrooms", (18.6, -3));
         place.Marker("pool", (12, -5.2));

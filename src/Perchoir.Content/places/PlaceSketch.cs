@@ -154,10 +154,11 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
         AddHarvest(suffix, item, at, at + MapSpace.Direction(side) * StandDistance);
         if (model is not null)
             harvests[^1] = harvests[^1] with { Model = model };
-        Terrain.Patch(
-            Outline.Blob(at, 1.3, 1.3, harvests.Count, 0.12, 16),
-            Color.Lerp(Terrain.Light, Palette.Sand, 0.6f)
-        );
+        if (Terrain.IsTurf(at, -1))
+            Terrain.Patch(
+                Outline.Blob(at, 1.3, 1.3, harvests.Count, 0.12, 16),
+                Color.Lerp(Terrain.Light, Palette.Sand, 0.6f)
+            );
     }
 
     public void Fishing(string suffix, Xy at, Xy stand) => AddHarvest(suffix, Items.poisson1, at, stand);

@@ -67,7 +67,7 @@ internal static class Port
         place.Boardwalk((7, -4), (7, -11), 2.6);
         place.PutEach(HarbourProps.Bollard, (-9, -3.6), (-2, -3.6), (1, -3.6), (4, -3.6), (9.4, -3.6));
         place.Put(HarbourProps.Schooner, (0.9, -11.2), -8, 0.95);
-        place.Put(HarbourProps.RedDory, (-1.6, -5.4), 12);
+        place.Put(HarbourProps.RedDory, (-10.6, -6.8), 25);
         place.Put(HarbourProps.YellowDory, (9.9, -7), 70);
         place.PutEach(HarbourProps.Buoy, (-13, -13), (15, -13.4), (23, 11));
         place.Put(Beasts.Gull, (-6.3, -10.6), -50, lift: 0.5);
@@ -103,9 +103,9 @@ internal static class Port
             ],
             Sand
         );
-        place.Put(HarbourProps.Net, (-19.6, 2.2), 12);
-        place.Put(HarbourProps.Net, (-23.6, 0.2), 28);
-        place.Put(HarbourProps.BeachedDory, (-22.6, -5.6), 25);
+        place.Put(HarbourProps.Net, (-19.4, 0.4), 12);
+        place.Put(HarbourProps.Net, (-23, -1.6), 28);
+        place.Put(HarbourProps.BeachedDory, (-22, -6), 25);
         place.Put(Plants.Boulder, (-15.6, -1.4), 15);
         place.PutEach(HarbourProps.Starfish, (-17.6, -6), (-12.2, -4.6), (-24.4, -7.6), (-20.6, -1.2));
         place.PutEach(Beasts.Gull, (-20, -6.6));
@@ -115,15 +115,16 @@ internal static class Port
     private static void Point(PlaceSketch place)
     {
         place.Put(HarbourProps.Lighthouse, (18.8, 2.2), -16);
+        place.KeepClear((17, 7), 2);
         place.Put(HarbourProps.LobsterPots, (13.6, 2.8), -20);
         place.Put(Plants.Boulder, (16, -3), -20);
         place.Put(StreetProps.Bench, (20.8, -1.4), -30);
-        place.PutEach(HarbourProps.Reef, (23.8, 2), (23.4, -4.8), (21.6, 6.6), (21.4, -7.4), (24.6, -11), (19.2, 10.4));
+        place.PutEach(HarbourProps.Reef, (24.6, 2), (24.4, -5.4), (22.6, 6.6), (21.4, -8.4), (24, -11.6));
     }
 
     private static void Goings(PlaceSketch place)
     {
-        place.Fishing("poisson1", (-8, -9.4), (-5.6, -9.4));
+        place.Fishing("poisson1", (-8, -9.8), (-5.6, -9.4));
         place.Fishing("poisson2", (10, -10.4), (7.6, -10.2));
         place.Fishing("poisson3", (16.4, -8.2), (16.4, -5.4));
         place.Harvest("bois1", Items.bois, (-19.2, -3.6), 80, HarvestModels.Driftwood);
@@ -138,7 +139,7 @@ internal static class Port
         place.Marker("quay", (0.4, -1.4));
         place.Marker("pier", (7, -8));
         place.Marker("beach", (-17, -4.8));
-        place.Marker("nets", (-19, 0.2));
+        place.Marker("nets", (-18.6, -1.2));
         place.Marker("lighthouse", (18.6, -1.6));
         place.Marker("fishStall", (10.4, 2.6));
     }

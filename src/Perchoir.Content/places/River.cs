@@ -99,7 +99,7 @@ internal static class River
 
     private static void Mill(PlaceSketch place)
     {
-        place.Put(RiverProps.Watermill, (4.6, 7.4), -16);
+        place.Put(RiverProps.Watermill, (4.6, 7), -16, 0.92);
         place.Terrain.Path(1.7, (16, -4.4), (18.6, -3), (17.6, 3), (13, 6), (8, 7.8));
         place.PutEach(StreetProps.Sack, (9, 9.2), (9.7, 8.8), (10.2, 9.4));
         place.Put(StreetProps.Cart, (13.4, 8.6), -15);

@@ -116,7 +116,7 @@ public static class ForestProps
                 .Ball((-1.05, 0.15, 0.45), 0.5, Stone, 0);
             m.Rough(0.1, 6)
                 .Mottled(0.07)
-                .Ball((0.08, 0.98, 0), (0.98, 0.55, 0.8), Moss.Lighter(0.08f))
+                .Ball((0.08, 1.05, 0), (1.02, 0.58, 0.85), Color.Lerp(Moss, LeafLight, 0.45f))
                 .Ball((-1.05, 0.42, 0.45), (0.4, 0.22, 0.4), Moss, 0);
             m.At(0.9, 0, 0.8).Add(Plants.Fern.Mesh);
         },

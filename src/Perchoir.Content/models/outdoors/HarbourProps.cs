@@ -59,10 +59,10 @@ public static class HarbourProps
 
     public static readonly Prop Buoy = Bobbing(
         new Prop(m =>
-            m.Lathe(0, [(0.3, -0.25), (0.45, 0), (0.28, 0.2)], Red, 8)
-                .Cylinder((0, 0.2, 0), 0.28, 0.3, White, 8, 0.18)
-                .Cone((0, 0.5, 0), 0.18, 0.5, Red, 8)
-                .Ball((0, 1, 0), 0.1, Gold, 0)
+            m.Lathe(0, [(0.28, -0.2), (0.42, 0), (0.4, 0.18)], Red, 10)
+                .Dome((0, 0.18, 0), (0.4, 0.3, 0.4), White, 10)
+                .Cylinder((0, 0.4, 0), 0.03, 0.9, WoodDark, 4)
+                .Extrude([(0, 1.3), (-0.55, 1.1), (0, 0.9)], 0.03, Yellow)
         )
     );
 
@@ -194,7 +194,8 @@ public static class HarbourProps
         var keel = m.At(0, Terrain.WaterLevel - 0.05, 0)
             .Loft([Strake(0.7, 0), Strake(0.97, 0.7)], paint, capped: false)
             .Loft([Strake(0.97, 0.7), Strake(1, 0.88)], stripe, capped: false)
-            .Loft([Strake(1, 0.88), Strake(1.03, 1), Strake(0.88, 1), Strake(0.8, 0.6)], WoodLight, capped: false);
+            .Loft([Strake(1, 0.88), Strake(1.03, 1), Strake(0.86, 1)], paint, capped: false)
+            .Loft([Strake(0.86, 1), Strake(0.8, 0.6)], WoodLight, capped: false);
         keel.Scaled(size).Scaled(0.92, 1, 0.86).Polygon(plan, Wood, 0.7);
     }
 

@@ -5,7 +5,7 @@ namespace Perchoir.Content;
 /// <summary>The things that missions send the children to find, larger than life, each on a mound under a sparkle.</summary>
 public static class KeepsakeModels
 {
-    private static readonly Prop Glint = new(m => m.Extrude(Outline.Star(4, 0.26, 0.08), 0.05, Flame.Lighter(0.4f)));
+    private static readonly Prop Glint = new(m => m.Extrude(Outline.Star(4, 0.26, 0.08), 0.05, White));
 
     public static readonly Prop MarbleBag = Find(m =>
     {
@@ -23,7 +23,8 @@ public static class KeepsakeModels
     });
 
     public static readonly Prop SpinningTop = Find(m =>
-        m.Turned(0, 0, 14)
+        m.At(0, 0, 0.2)
+            .Turned(0, -28, 14)
             .Lathe(0, [(0, 0), (0.14, 0.22), (0.42, 0.42)], Blue)
             .Lathe(0, [(0.42, 0.42), (0.56, 0.52), (0.56, 0.62)], Gold)
             .Lathe(0, [(0.56, 0.62), (0.38, 0.78), (0, 0.84)], Red)
@@ -41,8 +42,13 @@ public static class KeepsakeModels
 
     public static readonly Prop Bell = Find(m =>
         m.Turned(0, 0, -12)
-            .Smooth()
-            .Lathe((0, 0.08, 0), [(0, 0), (0.48, 0), (0.34, 0.16), (0.27, 0.5), (0, 0.66)], Gold)
+            .Turned(0, -25)
+            .Ball((0, 0.06, 0.15), 0.11, Iron)
+            .Lathe(
+                (0, 0.18, 0),
+                [(0, 0), (0.46, 0), (0.46, 0.07), (0.32, 0.18), (0.28, 0.44), (0.18, 0.55), (0, 0.58)],
+                Gold
+            )
             .Lathe((0, 0.7, 0), [(0.06, 0), (0.11, 0.38), (0, 0.48)], Bark, 8)
     );
 
@@ -223,10 +229,7 @@ public static class KeepsakeModels
         new(
             m =>
             {
-                m.Rough(0.02)
-                    .Mottled()
-                    .Cylinder(0, 0.85, 0.12, Soil, 10, 0.7)
-                    .Ring((0, 0.03, 0), 0.88, 0.98, Flame, 20);
+                m.Rough(0.02).Mottled().Cylinder(0, 0.85, 0.12, Color.Lerp(Soil, Sand, 0.55f), 10, 0.7);
                 draw(m.At(0, 0.12, 0).Scaled(1.1));
             },
             Footprint.Round(0.65, 0.9)

@@ -57,7 +57,7 @@ public static class RiverProps
     {
         Life = node =>
         {
-            Wheel.Spin(node, Axle, 35);
+            Wheel.Spin(node, Axle, -35);
             Churn(node, Axle with { Y = Terrain.WaterLevel }, 0.7f);
         },
     };
@@ -66,7 +66,7 @@ public static class RiverProps
     public static readonly Prop Waterfall = new(
         m =>
         {
-            var rock = m.Rough(0.16, 7).Mottled(0.07).Fading(StoneDark, 2, -0.5);
+            var rock = m.Rough(0.1, 7).Mottled(0.07).Fading(StoneDark, 2, -0.5);
             rock.Block((0, -0.3, -2.2), (4, FallHeight + 0.1, 5.6), Stone);
             foreach (var (i, side) in rock.BothSides().Index())
             foreach (
@@ -85,9 +85,10 @@ public static class RiverProps
                 var block = side.At(x, -0.3, z)
                     .Turned(25 * Noise.Signed((int)(x * 10), i))
                     .Scaled(height > 2 ? 1 : 0.7, 1, height > 2 ? 1 : 0.7);
+                var top = height + 0.2 * i;
                 block
-                    .Cylinder(0, 1.45, height + 0.2 * i, Stone, 6, 1.2)
-                    .Dome((0, height + 0.2 * i - 0.08, 0), (1.25, 0.35, 1.25), Grass, 6);
+                    .Lathe(0, [(1.5, 0), (1.4, top * 0.5), (1.25, top * 0.55), (1.2, top - 0.2)], Stone, 7)
+                    .Lathe(0, [(1.2, top - 0.2), (1.32, top - 0.15), (1.15, top + 0.15), (0, top + 0.35)], Grass, 7);
             }
             Xy[] fall = [(-5, FallHeight), (0.55, FallHeight), (0.9, FallHeight - 0.3), (1, 1.2), (1.05, -0.2)];
             Color[] colors = [Water, WaterShallow, WaterShallow.Lighter(0.5f), WaterShallow, Foam];
@@ -102,6 +103,8 @@ public static class RiverProps
                     colors[i]
                 );
             }
+            foreach (var (x, z) in new[] { (-0.8, -0.4), (0.6, -1.3), (-0.3, -2.4), (0.9, -3.1), (0.2, 0.1) })
+                m.At(x, FallHeight + 0.01, z).Add(Eddy.Mesh);
             m.Polygon(Outline.Blob((0, 1.7), 2.1, 1.2, 4), Foam, Terrain.WaterLevel + 0.012);
         },
         Footprint.Box(11, 3, 3)
@@ -128,8 +131,8 @@ public static class RiverProps
             var crown = Trees
                 .Foliage(m, leaves, Color.Lerp(LeafLight, Yellow, 0.5f), 2.4, 4.8, 13)
                 .Ball((0, 3.7, 0), (1.8, 1.05, 1.8), leaves);
-            foreach (var (i, side) in crown.Around(13).Index())
-                side.Ball((0, 2.6 + 0.25 * (i % 2), 1.75), (0.42, 1.45, 0.36), leaves, 0);
+            foreach (var (i, side) in crown.Around(19).Index())
+                side.Capsule((0, 3.4, 1.5), (0, 1.6 + 0.3 * (i * 2 % 3), 1.7), 0.42, leaves, 4, 0.32);
         },
         Footprint.Round(0.55, 3)
     );

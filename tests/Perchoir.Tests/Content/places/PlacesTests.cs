@@ -124,6 +124,13 @@ public class PlacesTests
         }
     }
 
+    [Fact]
+    public void Each_child_waits_in_exactly_one_place() =>
+        Assert.Equal(
+            Enum.GetValues<Enfants>().Except([Enfants.Aucun]),
+            Places.All.SelectMany(place => place.Children.Keys).Order()
+        );
+
     private static IEnumerable<(string, Spot)> StandingPoints(PlacePlan plan) =>
         [
             ("entry", plan.Entry),
