@@ -40,11 +40,11 @@ public static class KitFrames
 
     /// <summary>
     /// Makes the root a screen with a backdrop and transitions. A title, a back button and a corner make its header;
-    /// the other children form a column, which is returned.
+    /// the other children form a column, which is returned. Without a backdrop the world shows through, dimmed.
     /// </summary>
-    public static Node Page(Node root, Sprite backdrop, params Node?[] children)
+    public static Node Page(Node root, Sprite? backdrop, params Node?[] children)
     {
-        var scenery = Shield().Named("Backdrop").Tinted(Color.White);
+        var scenery = Shield().Named("Backdrop").Tinted(backdrop is null ? Theme.Dusk : Color.White);
         scenery.Require<Image>().Sprite = backdrop;
         var page = Column(children)
             .Named(nameof(Page))

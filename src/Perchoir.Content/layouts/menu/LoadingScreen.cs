@@ -1,6 +1,6 @@
 namespace Perchoir.Content;
 
-/// <summary>What is shown between two scenes: the meadow, a tip, and a spinner.</summary>
+/// <summary>What is shown between two scenes: the logo over the meadow, a tip, and a spinner.</summary>
 public static class LoadingScreen
 {
     private const int TipCount = 12;
@@ -21,7 +21,7 @@ public static class LoadingScreen
         Screen(
             root,
             scenery,
-            Picture(Pictures.Treehouse, 440).At(Align.Center, y: 150),
+            Picture(Logo.Sprite).Sized(Logo.Size.X, Logo.Size.Y).At(Align.Top),
             Column(
                     Row(leaf, Outlined("ecranchargement.titre").FontSize(48).Snug()),
                     Paragraph(out screen.tooltipText).FontSize(36).Tinted(Color.Clear).Tall(104)
@@ -32,5 +32,7 @@ public static class LoadingScreen
                 .Wide(1320)
                 .At(Align.Bottom, y: 90)
         );
+        // The next screen is made a moment before this one goes.
+        root.Require<Canvas>().SortingOrder = Theme.ScreenOrder + 1;
     }
 }

@@ -1,0 +1,28 @@
+namespace Perchoir.Content;
+
+/// <summary>What lies behind the menu: the band at play under the finished treehouse.</summary>
+internal static class TitleBackdrop
+{
+    private const int Floors = 5;
+    private const float Size = 7.4f;
+
+    // The tree stands to the right, clear of the logo and the buttons.
+    private static readonly Xy Middle = (-5.4, 3.4);
+
+    public static void Build(Node set)
+    {
+        set.ShowPlace(Tableau.Clearing);
+        set.ShowTreehouse(Floors);
+        set.Add<FallingLeaves>();
+
+        set.Stand(Cast.Alix, (-1.3, -3.6), 8, Cue.Waving);
+        set.Stand(Cast.Ulric, (0.3, -3.9), -10, Cue.Cheering);
+        set.Stand(Cast.Maelle, (1.8, -3.4), -18, Cue.Waving);
+        set.Stand(Cast.Colvin, (-3.6, -1.6), 40, Gestes.EnTravail).SetFloat(Cue.Chore, (float)Chore.Read);
+        set.Run(Cast.Marlo, Tableau.Laps((0.4, -4), (4.4, 2.3), lapSeconds: 7, start: 0.12f));
+        set.Run(Cast.Odile, Tableau.Laps((0.4, -4), (4.4, 2.3), lapSeconds: 7, start: 0));
+
+        // The camera holds still, which lets software GL keep its picture of the scenery.
+        set.AddChild("Camera").Add(new Camera { Background = Palette.Grass }).Frame(set, Middle, Size);
+    }
+}
