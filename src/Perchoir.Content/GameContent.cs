@@ -14,6 +14,7 @@ public static class GameContent
         LoadingScreen.Install();
         MenuScene.Install();
         Wardrobe.Install();
+        WorkshopLayouts.Install();
         GameScene.Install(Staging.Story);
         HudLayouts.Install();
         ActivityLayouts.Install();

@@ -9,8 +9,12 @@ public sealed class BoutonDecoration : Component
 
     public Decorations idDecoration;
 
-    public GameDesign.Decoration Decoration =>
-        field ??= GameManager.Instance.getDecorationParId(idDecoration.ToString())!;
+    /// <summary>The row of <see cref="idDecoration"/>, unless the button brings its own pictures, as a garment does.</summary>
+    public GameDesign.Decoration Decoration
+    {
+        get => field ??= GameManager.Instance.getDecorationParId(idDecoration.ToString())!;
+        init;
+    }
 
     public void setCouleur(Color couleur)
     {

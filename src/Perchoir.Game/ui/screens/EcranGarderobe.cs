@@ -28,7 +28,6 @@ public sealed class EcranGarderobe() : EcranCouleurs(idUI.GARDEROBE, 'b')
     {
         base.OnStart();
         btnChoixEnfant?.Clicked += choisirEnfant;
-        Widgets.Selected = listeBtnCouleur.FirstOrDefault()?.Node;
         choisirEnfant();
     }
 

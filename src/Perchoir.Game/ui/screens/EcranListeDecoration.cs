@@ -25,14 +25,6 @@ public sealed class EcranListeDecoration() : EcranCouleurs(idUI.LISTE_DECORATION
             bouton.Clicked += () => OuvrirFiche(bouton.Node.Require<BoutonDecoration>().Decoration);
     }
 
-    /// <summary>The selection is what highlights the chosen colour, and any press takes it away.</summary>
-    protected override void OnFrame()
-    {
-        foreach (var bouton in listeBtnCouleur)
-            if (bouton.Node.Name is [var lettre] && lettre == couleurChoisi)
-                Widgets.Selected = bouton.Node;
-    }
-
     private void OuvrirFiche(GameDesign.Decoration decoration)
     {
         if (gameManager.getEnfantSelectionner() is not { } enfant)

@@ -58,14 +58,14 @@ internal sealed record Devis(
     {
         var icone = decoration.Icone(couleur);
         var prix = enObjets
-            ? Game.convertirTableauGameDesing(decoration.necessite)
+            ? Discounted(Game.convertirTableauGameDesing(decoration.necessite), enfant)
             : [new(Game.getSuperMonaie().item, decoration.coutSuperMonaie)];
         return new(
             decoration.id,
             icone,
             decoration.titre,
             decoration.description_key,
-            Discounted(prix, enfant),
+            prix,
             WithSkill(enfant, Capacitee.Construire, decoration.dureeConstruction)
         )
         {
