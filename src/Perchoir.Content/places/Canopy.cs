@@ -15,13 +15,13 @@ internal sealed class Canopy(FloorStyle style, int number)
         (6.4, 4.6, 9, 1.3),
         (8.2, 5.5, 8, 1.4),
         (12.6, 4.9, 8, 1.6),
-        (8.6, -1.3, 6, 1.25),
-        (10.3, -0.5, 7, 0.9),
-        (7.2, -3.6, 2, 1.3),
-        (9.6, -4.9, 1, 1.6),
-        (12.4, -3.6, 3, 1.7),
-        (5.2, -5.4, -1, 1.3),
-        (2.4, -6.3, -2, 1.1),
+        (9.3, -1.7, -3, 1.15),
+        (11, -0.7, -2, 0.8),
+        (7.2, -3.8, -4, 1.25),
+        (9.6, -4.9, -5, 1.6),
+        (12.4, -3.6, -4, 1.7),
+        (5.2, -5.5, -6, 1.3),
+        (2.9, -6.2, -7, 1),
     ];
 
     public void DrawLeaves(MeshBuilder m)
@@ -32,13 +32,13 @@ internal sealed class Canopy(FloorStyle style, int number)
         {
             side.Mottled(0.07)
                 .Tube(
-                    [Seen(0, -6.5, 4), Seen(4, -3.9, 4), Seen(7.4, -2.6, 5), Seen(10.4, -0.8, 7.5)],
-                    0.8,
-                    Bark,
+                    [Seen(0, -6.8, -1), Seen(3.6, -4.4, -1), Seen(7.4, -2.7, 0), Seen(11, -0.8, -1.5)],
+                    0.75,
+                    Bark.Lighter(0.1f),
                     7,
                     0.18
                 )
-                .Tube([Seen(5, -3.6, 4), Seen(9, -3.6, 4), Seen(12.4, -3.4, 4)], 0.4, Bark, 6, 0.15)
+                .Tube([Seen(5, -3.8, -0.7), Seen(9, -3.6, -2), Seen(12.4, -3.4, -3)], 0.4, Bark.Lighter(0.1f), 6, 0.15)
                 .Tube([Seen(5, 3, 11), Seen(9, 3.7, 10), Seen(12.6, 4.6, 9)], 0.35, Bark, 6, 0.12);
             foreach (var (x, y, depth, radius) in Clumps)
             {
@@ -80,21 +80,30 @@ internal sealed class Canopy(FloorStyle style, int number)
                         0.1
                     );
                 }
-        for (var row = 1; row <= 4; row++)
-        for (double x = -width; x < width; x += dice.Between(0.9, 1.5))
+        DrawForest(sky, width, dice);
+    }
+
+    /// <summary>Rows of treetops, each lower and less hazy than the last.</summary>
+    private void DrawForest(MeshBuilder sky, double width, Random dice)
+    {
+        var haze = Color.Lerp(style.Sky.Low, style.Sky.High, 0.4f);
+        for (var (row, top) = (1, 2 - number * 0.6); top > -FloorPlan.CameraZone.Y; row++, top -= 1.1)
         {
-            var top = 3.6 - number * 0.85 - row * 1.25 + dice.Between(-0.35, 0.35);
-            var leaves = style.IsNight
-                ? Navy.Darker(dice.Between(0.1, 0.3))
-                : dice.OneOf(LeafDark, Pine, Leaf, LeafDark, Amber, Pumpkin);
-            var color = Color.Lerp(Color.Lerp(low, high, 0.4f), leaves, 0.17f * row);
-            sky.Fading(color.Darker(0.08f), top, top - 2)
-                .Panel(
-                    Outline.Blob((x, top - 1), 1.15, 1.05, dice.Next(100), 0.1, 12),
-                    color,
-                    row + dice.Between(0.2, 0.8)
-                )
-                .Card((x, top - 5, row), 1.6, 8, color);
+            var clearness = MathF.Min(0.17f * row, 0.7f);
+            sky.Card((0, top - 2, row), 2 * width, 1.8, Color.Lerp(haze, style.IsNight ? Navy : Pine, clearness));
+            for (var x = -width; x < width; x += dice.Between(0.9, 1.5))
+            {
+                var leaves = style.IsNight
+                    ? Navy.Darker(dice.Between(0.1, 0.4))
+                    : dice.OneOf(LeafDark, Pine, Leaf, LeafDark, Amber, Pumpkin);
+                var color = Color.Lerp(haze, leaves, clearness);
+                sky.Fading(color.Darker(0.1f), top, top - 2)
+                    .Panel(
+                        Outline.Blob((x, top - dice.Between(0.7, 1.3)), 1.15, 1.05, dice.Next(100), 0.1, 12),
+                        color,
+                        row + dice.Between(0.2, 0.8)
+                    );
+            }
         }
     }
 

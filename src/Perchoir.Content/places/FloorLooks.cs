@@ -40,7 +40,7 @@ internal sealed class FloorLooks(FloorStyle style, int number)
 
     private static IEnumerable<MeshBuilder> Lanterns(MeshBuilder m) =>
         Railing[1..3]
-            .Select(corner => m.At(corner.OnGround(RailHeight + 0.2)).Scaled(0.75))
+            .Select(corner => m.At(corner.OnGround(-0.95) - new Vector3(0.3f, 0, 0.3f)))
             .Concat(WallFaces(m).Select(wall => wall.At(Edge - 0.75, 2.2, 0)))
             .Append(m.At(Trunk.OnGround(2.3)).Turned(225).At(0, 0, TrunkRadius + 0.4));
 
@@ -48,8 +48,9 @@ internal sealed class FloorLooks(FloorStyle style, int number)
     {
         DrawPlanks(m);
         style.Rug(m.At(-0.75, 0.008, -0.75));
-        foreach (var wall in WallFaces(m))
-            DrawWall(wall);
+        // The sun only grazes the left wall, which would look grey beside the right one.
+        DrawWall(WallFaces(m)[0].Painted((_, color) => color * new Color(1.16f, 1.12f, 1.04f)));
+        DrawWall(WallFaces(m)[1]);
         foreach (var (from, to) in Railing.Zip(Railing.Skip(1)))
         {
             Joinery.Railing(m, from.OnGround(), to.OnGround(), RailHeight, style.Accent);
@@ -62,6 +63,8 @@ internal sealed class FloorLooks(FloorStyle style, int number)
                 Trees.Log(m, joist + outwards * 0.35f, joist - outwards * 0.35f, 0.17);
             }
         }
+        foreach (var corner in Railing[1..3])
+            m.At(corner.OnGround()).Tube([(0, 0, 0), (-0.25, -0.05, -0.25), (-0.3, -0.35, -0.3)], 0.025, Iron, 4);
         DrawTrunk(m.At(Trunk.OnGround()).Turned(225));
         foreach (var lantern in Lanterns(m))
             Joinery.LanternFrame(lantern);

@@ -10,7 +10,7 @@ public sealed class FloorPlan
     public const float Spacing = 48;
 
     internal const float Wall = 5;
-    internal const float WallHeight = 3.3f;
+    internal const float WallHeight = 3.5f;
     internal const float Edge = -5.5f;
     internal const float TrunkRadius = 1.2f;
 
@@ -88,11 +88,11 @@ public sealed class FloorPlan
         .. new Xy[]
         {
             (-0.75, -0.75),
-            (-4.5, 0.75),
-            (0.75, -4.5),
-            (-4.5, -1.25),
-            (-1.25, -4.5),
-            (-3.125, -3.125),
+            (-4.25, 0.875),
+            (0.875, -4.25),
+            (-4.25, -1.125),
+            (-1.125, -4.25),
+            (-2.875, -2.875),
         }.Select(at => new Spot(at.OnGround(), FacingCamera)),
     ];
 

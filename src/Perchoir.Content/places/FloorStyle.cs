@@ -15,8 +15,14 @@ internal sealed record FloorStyle
         Window = [(-0.6, -0.6), (-0.6, 0.6), (0.6, 0.6), (0.6, -0.6)],
         Rug = m =>
         {
-            foreach (var (i, color) in new[] { LeafDark, Cream, Green, Straw, Pumpkin, Cream, Green }.Index())
-                m.Disc((0, 0.002 * i, 0), 2.3 - 0.3 * i, color, 28);
+            m.Disc(0, 2.3, LeafDark, 28)
+                .Disc((0, 0.002, 0), 2.15, Cream, 28)
+                .Disc((0, 0.004, 0), 1.15, Green.Lighter(0.2f), 28);
+            foreach (var (i, side) in m.Around(14).Index())
+                side.At(0, 0.004, 1.65)
+                    .Turned(40)
+                    .Polygon(Outline.Oval((0, 0), 0.2, 0.42, 6), Plants.AutumnLeaves[i % 3])
+                    .Ribbon([(0, -0.5), (0, 0.25)], 0.035, WoodDark, 0.002);
         },
         Charm = (m, i) => m.Panel(Outline.Oval((0, -0.15), 0.11, 0.17, 6), Plants.AutumnLeaves[i % 4]),
     };

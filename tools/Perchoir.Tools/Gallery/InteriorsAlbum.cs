@@ -34,6 +34,23 @@ public sealed class InteriorsAlbum : Album
         foreach (var plan in FloorPlan.All)
             Indoors(plan);
         Building();
+        var emblem = new Template("Emblem", node => TreehouseExterior.Show(node, TreehouseExterior.Floors));
+        Sheet(
+            "emblem",
+            1,
+            [
+                ModelPicture.Of(
+                    emblem,
+                    new Framing
+                    {
+                        Yaw = 180 - PlacePlan.CameraYaw,
+                        Pitch = 14,
+                        Outline = 0,
+                        Size = new(720),
+                    }
+                ),
+            ]
+        );
         Sheet("furniture", 7, [.. Furniture.Select(kind => FurnitureModels.Of(kind).Icon), TreehouseExterior.Icon]);
         Sheet("decorations", 9, [.. Ornaments.Select(model => model.Icon())]);
         Sheet(

@@ -34,12 +34,12 @@ internal static class Cabins
 
     private static void Playroom(MeshBuilder m)
     {
-        Bough(m, (-3.2, 4.1, 0));
-        Deck(m.At(-2.95, 4.3, 0.2), 1.75, 1.4, Blue);
-        Cabin(m.At(-3, 4.3, 0).Turned(-18).Scaled(0.88), 2.1, Sky.Lighter(0.45f), Blue, Yellow);
-        Ladder(m, (Xyz)(-1, 3, 1.4), (Xyz)(-1.5, 4.7, 0.9), 0.5, Wood, Cream);
+        Bough(m, (-3.4, 3.9, 0.2));
+        Deck(m.At(-3.3, 4.1, 0.4), 1.75, 1.4, Blue);
+        Cabin(m.At(-3.4, 4.1, 0.2).Turned(-18).Scaled(0.88), 2.1, Sky.Lighter(0.45f), Blue, Yellow);
+        Ladder(m, (Xyz)(-1, 3, 1.4), (Xyz)(-1.75, 4.5, 0.9), 0.5, Wood, Cream);
         foreach (var side in m.At(-3.5, 0, 0.7).BothSides())
-            side.Rod((0.35, 4.2, 0), (0.35, 0.8, 0.2), 0.028, Rope, 4);
+            side.Rod((0.35, 4, 0), (0.35, 0.8, 0.2), 0.028, Rope, 4);
         m.Box((-3.5, 0.8, 0.9), (0.95, 0.09, 0.36), Red, 0.02);
     }
 
@@ -56,13 +56,13 @@ internal static class Cabins
     private static void Loft(MeshBuilder m)
     {
         Bough(m, (-1.4, 6.5, 0));
-        Deck(m.At(-1.1, 6.7, 0.1), 1.75, 1.3, Purple);
-        Cabin(m.At(-1.3, 6.7, -0.05).Turned(-10).Scaled(0.82), 2.1, Pink.Lighter(0.5f), Purple, Amber);
+        Deck(m.At(-1.2, 6.9, 0.25), 1.75, 1.3, Purple);
+        Cabin(m.At(-1.35, 6.9, 0.15).Turned(-10).Scaled(0.82), 2.1, Pink.Lighter(0.5f), Purple, Amber);
         Vector3 Sag(float t) =>
-            Vector3.Lerp((Xyz)(0.5, 6.65, 0.2), (Xyz)(1.8, 5.7, 0.1), t) - Vector3.UnitY * 0.5f * t * (1 - t);
+            Vector3.Lerp((Xyz)(0.5, 6.85, 0.3), (Xyz)(1.8, 5.7, 0.1), t) - Vector3.UnitY * 0.5f * t * (1 - t);
         for (var i = 0; i <= 4; i++)
             m.Box(Sag(i / 4f), (0.3, 0.07, 0.7), WoodLight);
-        StreetProps.Bunting(m, (Xyz)(-2.7, 7.3, 0.5), (Xyz)(-4.6, 5, 0.6));
+        Pennant(m.At(-1.45, 9, 0.7), 0.6, Yellow);
     }
 
     private static void Lookout(MeshBuilder m)

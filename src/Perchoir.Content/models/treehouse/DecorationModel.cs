@@ -15,7 +15,7 @@ public enum DecorationPaint
 /// </summary>
 public sealed class DecorationModel
 {
-    private const float PortraitWidth = 0.62f;
+    private const float PortraitWidth = 0.7f;
 
     private static readonly Texture Blue = Swatch(Palette.Blue.Lighter(0.1f));
     private static readonly Texture Red = Swatch(Palette.Red);

@@ -79,10 +79,7 @@ public sealed class FurnitureModel
 
     private void DrawHalfBuilt(MeshBuilder m)
     {
-        m.Painted(
-                (point, color) => point.Y < 0.45f ? color : Color.Lerp(WoodLight.Darker(0.15f), Cream, color.G * 0.6f)
-            )
-            .Add(finished.Mesh);
+        m.Painted((point, color) => point.Y < 0.85f ? color : Color.Lerp(Straw, White, color.G)).Add(finished.Mesh);
         foreach (var side in m.BothSides())
             side.Block((1.2, 0, 0.62), (0.08, 1.6, 0.08), Wood)
                 .Block((1.2, 0, -0.6), (0.08, 1.6, 0.08), Wood)

@@ -18,14 +18,21 @@ internal static class GreatTree
 
     public static void Draw(MeshBuilder m, int floors)
     {
-        var (top, spread) = (5.2 + 0.5 * floors, 0.88 + 0.055 * floors);
+        var (top, spread) = (5.2 + 0.4 * floors, 0.9 + 0.045 * floors);
         var bark = m.Rough(0.05, 3).Mottled(0.08);
         var color = Bark.Lighter(0.12f);
-        bark.Lathe(
-            0,
-            [(1.45, 0), (1.2, 0.5), (1.08, 1.6), (1, 3), (0.8, top - 1), (0.5, top + 0.6), (0, top + 0.7)],
+        bark.Lathe(0, [(1.45, 0), (1.2, 0.5), (1.08, 1.6), (1, 3), (0.85, top - 1.4)], color, 11);
+        bark.Tube(
+            [
+                (0, top - 1.8, 0),
+                (0, top - 0.8, -0.1),
+                (0, top + 0.2, floors == 0 ? 0 : -1),
+                (0, top + 0.6, floors == 0 ? -0.1 : -2.2),
+            ],
+            0.9,
             color,
-            11
+            9,
+            0.5
         );
         foreach (var yaw in new[] { 55, 105, 160, 210, 258, 305 })
             bark.Turned(yaw)
@@ -33,7 +40,7 @@ internal static class GreatTree
         foreach (var (i, (x, drop, z, radius)) in Crown.Index())
         {
             // Until a cabin needs the room, the crown closes over the trunk.
-            Xyz center = (x * spread, top - drop, floors == 0 ? z + 1.7 : z);
+            Xyz center = (x * spread, top - drop, floors == 0 ? z + 1.7 : z - 0.2 * floors);
             bark.Tube(
                 [(0, top - 3, 0), (center.X * 0.55, center.Y - 1.3, center.Z * 0.4), center],
                 0.5,

@@ -42,10 +42,10 @@ internal static class Ladders
         var well = m.Scaled(1, 1, 0.62).Cylinder(0, 1.15, 0.04, WoodDark, 16);
         foreach (var (i, step) in well.Around(10).Index())
         {
-            step.Polygon([(0, 0), (-0.3, 1), (0.3, 1)], Color.Lerp(WoodLight, Ink, i / 8f), 0.05);
+            step.Polygon([(0, 0), (-0.3, 1), (0.3, 1)], Color.Lerp(Teal.Lighter(0.3f), Ink, i / 9f), 0.05);
             if (i is > 1 and < 9)
-                step.Rod((0.35, 0, 1.07), (0.35, 0.75, 1.07), 0.04, Cream)
-                    .Rod((0.35, 0.75, 1.07), (-0.35, 0.75, 1.07), 0.06, Tile);
+                step.Rod((0.35, 0, 1.07), (0.35, 0.75, 1.07), 0.04, WoodDark)
+                    .Rod((0.35, 0.75, 1.07), (-0.35, 0.75, 1.07), 0.06, Amber);
         }
         m.Cylinder(0, 0.12, 1.1, WoodDark, 8).Ball((0, 1.2, 0), 0.17, Gold);
     }
@@ -97,9 +97,14 @@ internal static class Ladders
         for (var i = 0; i < steps; i++)
             oval.Turned(30 * i)
                 .At(0, rise * (i + 1), 0)
-                .Prism([(-0.05, 0), (-0.3, 1.08), (0.3, 1.08), (0.05, 0)], -0.12, 0, i % 2 == 0 ? WoodLight : Cream)
-                .Rod((0, 0, 1.03), (0, 0.6, 1.03), 0.03, Cream, 4)
-                .Rod((-0.28, 0.6 - rise / 2, 1.03), (0.28, 0.6 + rise / 2, 1.03), 0.055, Tile);
+                .Prism(
+                    [(-0.05, 0), (-0.3, 1.08), (0.3, 1.08), (0.05, 0)],
+                    -rise,
+                    0,
+                    i % 2 == 0 ? Teal : Teal.Lighter(0.3f)
+                )
+                .Rod((0, 0, 1.03), (0, 0.6, 1.03), 0.03, WoodDark, 4)
+                .Rod((-0.28, 0.6 - rise / 2, 1.03), (0.28, 0.6 + rise / 2, 1.03), 0.055, Amber);
     }
 
     private static void Winch(MeshBuilder m, double height)

@@ -60,8 +60,8 @@ internal static class WallOrnaments
 
     public static void PortraitFrame(MeshBuilder paint, MeshBuilder m)
     {
-        paint.Box((0, 0.03, 0.03), (0.7, 0.76, 0.06), White);
-        Frame(m.At(0, 0.035, 0), 0.72, 0.78, Gold);
+        paint.Box((0, 0.03, 0.03), (0.74, 0.76, 0.06), White);
+        Frame(m.At(0, 0.035, 0), 0.76, 0.78, Gold);
     }
 
     public static void DreamCatcher(MeshBuilder paint, MeshBuilder m)
