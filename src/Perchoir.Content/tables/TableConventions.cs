@@ -21,15 +21,26 @@ internal static class TableConventions
         }
 
         foreach (var piece in design.meubles)
+        {
             (piece.titre, piece.description_key) = Keys("meuble", piece.id);
+            piece.icone = FurnitureModels.Of(Enum.Parse<Meubles>(piece.id)).Icon;
+        }
 
         foreach (var decoration in design.decorations)
+        {
+            var model = DecorationModels.Of(Enum.Parse<Decorations>(decoration.id));
             (decoration.titre, decoration.description_key) = Keys("decoration", decoration.id);
+            (decoration.estMurale, decoration.couleurNormaleSeulement) = (model.IsOnWall, model.HasNormalPaintOnly);
+            (decoration.iconeNormale, decoration.textureNormale) = Painted(model, DecorationPaint.Normal);
+            (decoration.iconeBleu, decoration.textureBleu) = Painted(model, DecorationPaint.Blue);
+            (decoration.iconeRouge, decoration.textureRouge) = Painted(model, DecorationPaint.Red);
+            (decoration.iconeJaune, decoration.textureJaune) = Painted(model, DecorationPaint.Yellow);
+        }
 
         foreach (var treehouse in design.cabanes)
         {
             (treehouse.titre, treehouse.description_key) = Keys("cabane", treehouse.id);
-            treehouse.icone = Pictures.Treehouse;
+            treehouse.icone = TreehouseExterior.Icon;
         }
 
         foreach (var activity in design.activiters)
@@ -46,6 +57,9 @@ internal static class TableConventions
             lesson.icone = SkillIcons.Of(lesson.id.ToString());
         }
     }
+
+    private static (Sprite, Texture) Painted(DecorationModel model, DecorationPaint paint) =>
+        (model.Icon(paint), model.Texture(paint));
 
     private static (string Title, string Description) Keys(string table, string id) =>
         ($"{table}.{id}.titre", $"{table}.{id}.description");
