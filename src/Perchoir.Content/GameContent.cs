@@ -15,6 +15,7 @@ public static class GameContent
         MenuScene.Install();
         Wardrobe.Install();
         WorkshopLayouts.Install();
+        CreationScene.Install();
         GameScene.Install(Staging.Story);
         HudLayouts.Install();
         ActivityLayouts.Install();

@@ -23,7 +23,22 @@ public sealed class AvatarRack
     public Template[] Templates(Detail detail) =>
         [.. Models.Select((_, model) => new Template($"{name}{model + 1}", node => Build(node, model, detail)))];
 
-    private void Build(Node node, int model, Detail detail)
+    /// <summary>Puts model <paramref name="number"/> on a skeleton, with a material for each dye.</summary>
+    internal void Wear(Node node, int number, Skeleton skeleton, Material[] materials) =>
+        node.Add(
+            new JointedView
+            {
+                Pieces =
+                [
+                    .. PiecesOf(number - 1, Detail.CloseUp)
+                        .Select(piece => new JointedPiece(piece.Mesh, (int)piece.Bone, (int)piece.Dye)),
+                ],
+                Bones = skeleton.Bones,
+                Materials = materials,
+            }
+        );
+
+    private (Bone Bone, Dye Dye, Mesh Mesh)[] PiecesOf(int model, Detail detail)
     {
         if (!Meshes.TryGetValue((model, detail), out var pieces))
         {
@@ -31,6 +46,12 @@ public sealed class AvatarRack
             Models[model](clay);
             Meshes[(model, detail)] = pieces = [.. clay.Undyed()];
         }
+        return pieces;
+    }
+
+    private void Build(Node node, int model, Detail detail)
+    {
+        var pieces = PiecesOf(model, detail);
         var bones = pieces.Select(piece => piece.Bone).Distinct().ToList();
         var dyes = pieces.Select(piece => piece.Dye).Distinct().ToList();
         Node[] ownBones = [.. bones.Select(bone => node.AddChild(bone.ToString()))];

@@ -122,33 +122,40 @@ public sealed class Wardrobe
     public static Figure BareSkeleton(Node node) => new(node, new Skeleton(node, Physique.Child), isAdult: false);
 
     /// <summary>The character that eleven choices describe: six models, then five colours, all counted from 1.</summary>
-    public Look LookOf(IReadOnlyList<int> choices) => LookOf(choices, Racks);
+    public Look LookOf(IReadOnlyList<int> choices)
+    {
+        var models = Racks.Select((rack, slot) => rack.Models[choices[slot] - 1]).ToList();
+        return new Look("Avatar", clay => models.ForEach(model => model(clay))) { Colors = ColorsOf(choices) };
+    }
 
     /// <summary>A square picture for a choice button: model <paramref name="number"/> of a rack, in an avatar's colours.</summary>
     public Sprite Picture(AvatarRack rack, int number, IReadOnlyList<int> choices)
     {
         int[] worn = [.. choices];
         worn[Array.IndexOf(Racks, rack)] = number;
-        AvatarRack[] shown = rack == Tops || rack == Bottoms ? [rack] : [Faces, Eyes, Hair, Brows];
-        return Portraits.Picture(
-            LookOf(worn, shown),
-            $"{Folder}{Array.IndexOf(Racks, rack)}: {string.Join(' ', worn)}",
-            rack.Framing
-        );
+        return ModelPicture.Of($"{Folder}{string.Join(' ', worn)}", Mannequin, rack.Framing);
+
+        // Made of the racks' own meshes, so that another colour costs no modelling.
+        Node Mannequin()
+        {
+            var node = new Node(nameof(Mannequin));
+            var skeleton = new Skeleton(node, Physique.Child);
+            skeleton.Take(Pose.Standing);
+            var colors = ColorsOf(worn);
+            Material[] materials = [.. Enum.GetValues<Dye>().Select(dye => new Material { Tint = colors.Of(dye) })];
+            AvatarRack[] shown = rack == Tops || rack == Bottoms ? [rack] : [Faces, Eyes, Hair, Brows];
+            foreach (var part in shown)
+                part.Wear(node, worn[Array.IndexOf(Racks, part)], skeleton, materials);
+            return node;
+        }
     }
 
-    private Look LookOf(IReadOnlyList<int> choices, AvatarRack[] shown)
-    {
-        var models = shown.Select(rack => rack.Models[choices[Array.IndexOf(Racks, rack)] - 1]).ToList();
-        return new Look("Avatar", clay => models.ForEach(model => model(clay)))
-        {
-            Colors = new(
-                AvatarColors.Skin[choices[6] - 1],
-                AvatarColors.Hair[choices[7] - 1],
-                AvatarColors.Eyes[choices[8] - 1],
-                AvatarColors.Tops[choices[9] - 1],
-                AvatarColors.Bottoms[choices[10] - 1]
-            ),
-        };
-    }
+    private static Colorway ColorsOf(IReadOnlyList<int> choices) =>
+        new(
+            AvatarColors.Skin[choices[(int)PartieCorp.Couleur_Peau] - 1],
+            AvatarColors.Hair[choices[(int)PartieCorp.Couleur_Cheveux] - 1],
+            AvatarColors.Eyes[choices[(int)PartieCorp.Couleur_Yeux] - 1],
+            AvatarColors.Tops[choices[(int)PartieCorp.Couleur_Milleu] - 1],
+            AvatarColors.Bottoms[choices[(int)PartieCorp.Couleur_Bas] - 1]
+        );
 }

@@ -14,6 +14,9 @@ public sealed class Camera : Component
     /// <summary>The vertical angle of a perspective view in degrees, or null for an orthographic one.</summary>
     public float? FieldOfView { get; set; }
 
+    /// <summary>Where the line of sight meets the picture: 0 in the middle, 1 at the right or the top edge.</summary>
+    public Vector2 Shift { get; set; }
+
     public float Near { get; set; } = 0.1f;
 
     public float Far { get; set; } = 200;
@@ -35,7 +38,8 @@ public sealed class Camera : Component
                 FieldOfView is { } angle
                     ? Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(angle), aspect, Near, Far)
                     : Matrix4x4.CreateOrthographicLeftHanded(2 * Size * aspect, 2 * Size, Near, Far)
-            );
+            )
+            * Matrix4x4.CreateTranslation(Shift.X, Shift.Y, 0);
     }
 
     public Vector2 WorldToScreen(Vector3 point)
@@ -47,7 +51,7 @@ public sealed class Camera : Component
     /// <summary>The ray through a screen point. An orthographic one starts in the plane of the lens.</summary>
     public Ray ScreenToRay(Vector2 screenPoint)
     {
-        var offset = screenPoint / Display.Size * 2 - Vector2.One;
+        var offset = screenPoint / Display.Size * 2 - Vector2.One - Shift;
         var sideways = Node.Right * offset.X * Aspect + Node.Up * offset.Y;
         return FieldOfView is { } angle
             ? new Ray(

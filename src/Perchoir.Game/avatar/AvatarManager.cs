@@ -202,7 +202,7 @@ public sealed class AvatarManager : Component
 
         var templates = Templates(sexe, partie);
         var morceau = templates[id >= 1 && id <= templates.Length ? id - 1 : 0].Instantiate(avatar);
-        morceau.Name = partie.ToString();
+        (morceau.Name, morceau.Layer) = (partie.ToString(), avatar.Layer);
         var view = morceau.Require<JointedView>();
         view.RootBone = trouverBoneDansSource(view.RootBone, avatar);
         view.Bones = [.. view.Bones.Select(bone => trouverBoneDansSource(bone, avatar))];

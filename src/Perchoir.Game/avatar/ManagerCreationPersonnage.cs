@@ -36,6 +36,7 @@ public sealed class ManagerCreationPersonnage : Component
     private AvatarManager avatarManager = null!;
     private CameraCreation camera = null!;
     private Intro intro = null!;
+    private AudioManager? audioManager;
     private int choixSexe = Sexe.Garcon;
     private string choixNom = "";
     private bool jeuCommencer;
@@ -44,6 +45,9 @@ public sealed class ManagerCreationPersonnage : Component
     public event Action<Node>? eventPose;
 
     public UICreationPersonnage? UICourrant { get; private set; }
+
+    /// <summary>The avatar that is being made.</summary>
+    public Node Avatar => avatarManager.Avatar(choixSexe);
 
     private int[] Choix => choixSexe == Sexe.Garcon ? choixGarcon : choixFille;
 
@@ -65,6 +69,7 @@ public sealed class ManagerCreationPersonnage : Component
         Camera.Main!.Node.Position = positionCameraEnsemble.Position;
         camera = new CameraCreation(Camera.Main.Node);
         intro = new Intro(adresseIntro, ecranIntro, spinerChargement);
+        audioManager = Scenes.FindTagged(Tags.ManagerSonsMenu)?.Get<AudioManager>();
         changerUI(idCreation.DEPART);
     }
 
@@ -107,13 +112,16 @@ public sealed class ManagerCreationPersonnage : Component
         page.eventAvatarCouleurPartieModifier += couleurMorceauModifier;
         page.eventAvatarCouleurModifier += couleurPeauModifier;
         page.eventRandomAvatar += randomAvatar;
-        page.ajusterBtnNavigation(
-            Enum.GetValues<idCreation>().ToDictionary(other => other, other => NavigationState(other, idUI))
-        );
+        envoyerAjustementBtnNavigation(idUI);
         listePageVisiter.Add(idUI);
         Fill(page);
         deciderPositionCamera(idUI);
     }
+
+    private void envoyerAjustementBtnNavigation(idCreation idUI) =>
+        UICourrant!.ajusterBtnNavigation(
+            Enum.GetValues<idCreation>().ToDictionary(page => page, page => NavigationState(page, idUI))
+        );
 
     private etatButtonNavigation NavigationState(idCreation page, idCreation shown)
     {
@@ -148,7 +156,7 @@ public sealed class ManagerCreationPersonnage : Component
 
     private void deciderPositionCamera(idCreation id)
     {
-        var avatar = avatarManager.Avatar(choixSexe).Position;
+        var avatar = Avatar.Position;
         var (viewpoint, lookAt) = id switch
         {
             <= idCreation.SEXE => (positionCameraEnsemble, StraightAhead),
@@ -197,19 +205,22 @@ public sealed class ManagerCreationPersonnage : Component
         if (prochaineEtape is { } next)
             changerUI(next);
         if (creationTerminer && !jeuCommencer)
-            StartRoutine(SaveAndPlay());
+            StartRoutine(ouvrirVideoIntro());
+    }
+
+    private IEnumerator<Wait> ouvrirVideoIntro()
+    {
+        jeuCommencer = true;
+        audioManager?.areterMusique();
+        DropPage();
+        HideTheOther();
+        eventPose?.Invoke(Avatar);
+        yield return Wait.For(intro.Jouer());
+        StartRoutine(SaveAndPlay());
     }
 
     private IEnumerator<Wait> SaveAndPlay()
     {
-        jeuCommencer = true;
-        var audioManager = Scenes.FindTagged(Tags.ManagerSonsMenu)?.Get<AudioManager>();
-        audioManager?.areterMusique();
-        DropPage();
-        HideTheOther();
-        eventPose?.Invoke(avatarManager.Avatar(choixSexe));
-        yield return Wait.For(intro.Jouer());
-
         audioManager?.jouerMusiqueCabane();
         Log.Info("save and play");
         uiManager.changerUI((int)UI.UI.idUI.ECRAN_CHARGEMENT);
@@ -231,7 +242,7 @@ public sealed class ManagerCreationPersonnage : Component
     {
         var lens = cameraScreenAvatar.Node;
         lens.Position = Viewpoints[PortraitViewpoint].Position;
-        lens.Rotation = Maths.Facing((avatarManager.Avatar(choixSexe).Position - lens.Position).Flat());
+        lens.Rotation = Maths.Facing((Avatar.Position - lens.Position).Flat());
         try
         {
             Files.Write(FichierPortrait, cameraScreenAvatar.Capture(resWidth, resHeight).ToPng(keepAlpha: false));

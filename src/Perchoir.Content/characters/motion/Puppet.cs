@@ -3,7 +3,7 @@ namespace Perchoir.Content;
 /// <summary>Makes a character's animator: which state follows which, and what each does to the skeleton.</summary>
 internal sealed class Puppet
 {
-    private const string Grounded = "Grounded";
+    public const string Grounded = "Grounded";
     private const string IdleVariant = "IdleVariant";
     private const string Catch = "attraperEnfant";
     private const string Speed = CharacterMover.SpeedParameter;

@@ -3,7 +3,7 @@ namespace Perchoir.gameplay;
 /// <summary>The looks of the player's own child, as character creation left them.</summary>
 internal static class AvatarDuJoueur
 {
-    private const string PortraitFile = "avatar.png";
+    private const string PortraitFile = ManagerCreationPersonnage.FichierPortrait;
     private const int Unchosen = 0;
     private const int Boy = 1;
     private const int ChoiceCount = 11;
