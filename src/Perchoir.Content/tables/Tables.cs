@@ -15,6 +15,7 @@ public static class Tables
         foreach (var file in Files.Value.Where(file => gameScene is not null || !SceneBound.Contains(file.Name)))
             new TableReader(file, gameScene).Fill(design);
         TableConventions.Apply(design);
+        MissionConventions.Apply(design);
         return design;
     }
 }
