@@ -23,5 +23,6 @@ public static class GameContent
         ExchangeLayouts.Install();
         TrialStore.Install();
         MissionLayouts.Install();
+        MissionMarkers.Install();
     }
 }

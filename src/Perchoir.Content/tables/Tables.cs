@@ -9,11 +9,14 @@ public static class Tables
     private static readonly Lazy<YamlFile[]> Files = new(() => YamlFile.AllIn("tables"));
 
     /// <param name="gameScene">The root of the game scene, once its world is built; null in the other scenes.</param>
-    public static GameDesign.GameDesign Load(Node? gameScene = null)
+    /// <param name="replacements">Read last, so that its tables replace the usual ones.</param>
+    public static GameDesign.GameDesign Load(Node? gameScene = null, YamlFile? replacements = null)
     {
         var design = new GameDesign.GameDesign();
         foreach (var file in Files.Value.Where(file => gameScene is not null || !SceneBound.Contains(file.Name)))
             new TableReader(file, gameScene).Fill(design);
+        if (replacements is not null)
+            new TableReader(replacements, gameScene).Fill(design);
         TableConventions.Apply(design);
         MissionConventions.Apply(design);
         return design;

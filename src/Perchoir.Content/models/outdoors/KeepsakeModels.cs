@@ -225,14 +225,14 @@ public static class KeepsakeModels
         Hoop(m.At(0, 1, 0), 0.17, Bark, 0.03);
     });
 
+    // Without a footprint: these come and go on paths where adults do their rounds.
     private static Prop Find(Action<MeshBuilder> draw) =>
         new(
             m =>
             {
                 m.Rough(0.02).Mottled().Cylinder(0, 0.85, 0.12, Color.Lerp(Soil, Sand, 0.55f), 10, 0.7);
                 draw(m.At(0, 0.12, 0).Scaled(1.1));
-            },
-            Footprint.Round(0.65, 0.9)
+            }
         )
         {
             Life = node =>

@@ -26,7 +26,7 @@ public static class GameScene
         manager.Add(TrialStore.NewPurchaser());
 
         // Last, since the missions name nodes of the world.
-        var design = manager.Add(Tables.Load(staging.HasMissions ? root : null));
+        var design = manager.Add(Tables.Load(staging.HasMissions ? root : null, staging.Missions));
         manager.Add(
             new GameManager
             {

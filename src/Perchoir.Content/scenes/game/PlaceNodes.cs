@@ -50,6 +50,7 @@ public static class PlaceNodes
         AddTapGround(content, PlacePlan.Extent.X, PlacePlan.Extent.Z);
         foreach (var harvest in plan.Harvests)
             HarvestNodes.Add(content, harvest, HarvestYields.Of(plan.Id, harvest.Item));
+        Keepsakes.AddTo(content, plan);
 
         return node.Add(
             new Lieu

@@ -11,6 +11,9 @@ public sealed record Staging
     /// <summary>Without missions and their events, nothing would release the brambles: they can be explored at once.</summary>
     public bool HasMissions { get; init; } = true;
 
+    /// <summary>A table of missions to play in place of the story.</summary>
+    public YamlFile? Missions { get; init; }
+
     public bool HasAdults { get; init; } = true;
 
     /// <summary>Those who start in the band, beside the avatar.</summary>
