@@ -22,7 +22,7 @@ public static class MissionSteps
                 var button = popups.getPopupAfficher() switch
                 {
                     PopupFicheMission { ARepondu: false } sheet => sheet.btnContinuer,
-                    PopupInformation { ARepondu: false } words => words.btnContinuer,
+                    PopupInformation { ARepondu: false } words => words.btnOk,
                     _ => null,
                 };
                 if (button is not null)

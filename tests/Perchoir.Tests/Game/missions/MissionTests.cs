@@ -1,0 +1,213 @@
+namespace Perchoir.Tests;
+
+public sealed class MissionTests
+{
+    /// <summary>Every table begins by selecting the avatar, and goes on with a mission named "next".</summary>
+    private const string Opening = """
+        - id: first
+          listeObjectif: [{ id: me, typeAction: PERSONNAGE_SELECTIONNER, enfantConcerner: [Avatar] }]
+          idMissionSuivante: [next]
+
+        """;
+
+    [Fact]
+    public void Ordered_objectives_show_one_at_a_time_and_keep_their_progress_over_a_restart()
+    {
+        using var player = Playing(
+            """
+            - id: next
+              objectifOrdoner: true
+              listeObjectif:
+                - { id: there, objectif: zones/1/garden }
+                - { id: wood, idRessource: bois, total: 3, pointsRecolte: [1-bois1] }
+            """
+        );
+        var garden = Resources.Require<Template>("zones/1/garden").Specimen.Position;
+        Assert.Null(player.Point("1-bois1").verifierSiMarqueur());
+        Assert.Equal(garden.Flat(), Arrow(player)!.Position.Flat());
+
+        player.LookAt(garden).TapGround(garden).WaitUntil(() => player.Mission("next").ListeObjectif[0].EstCompleter);
+        player.ComeBack().ReadSheets();
+
+        Assert.Null(Scenes.Find<Marqueur>());
+        Assert.NotNull(player.Point("1-bois1").verifierSiMarqueur());
+        Assert.Same(player.Point("1-bois1").Node, Arrow(player));
+        player.Find("1-bois1").Press("Oui").WaitUntil(() => player.Holds(Items.bois) == 3).ReadSheets();
+        Assert.True(player.Mission("next").EstCompleter);
+        Assert.Empty(player.Place("1").ListeObjectifsPresent);
+    }
+
+    [Fact]
+    public void A_completed_mission_takes_its_price_and_grants_everything_once()
+    {
+        using var player = Playing(
+            """
+            - id: next
+              listeObjectif: [{ id: wood, idRessource: bois, total: 3, doitPayer: true }]
+              bonus: { corde: 2 }
+              xpBonus: 7
+              reputationBonus: 2
+              enduranceBonus: 200
+              enfantDebloquer: [Alix]
+              idPersonnageSelectionnerFin: Alix
+              idLieuDebloquer: ["3"]
+              paquetMarcher: { clou: 4 }
+              activerBuisson: true
+            """
+        );
+        var reputation = player.Child.getHabiliter(Capacitee.Reputation)!.getNiveau();
+        player.Child.setEndurance(500);
+
+        player.Given(Items.bois, 5).ReadSheets();
+        Assert.Equal(Enfants.Alix, player.Child.Id);
+        player.ComeBack().ReadSheets();
+
+        var avatar = player.ChildNamed(Enfants.Avatar);
+        Assert.Equal((2, 2), (player.Holds(Items.bois), player.Holds(Items.corde)));
+        Assert.Equal((7f, 700f, reputation + 2), (avatar.getXp(), avatar.getEndurance(), avatar.getHabiliter(Capacitee.Reputation)!.getNiveau()));
+        Assert.True(player.ChildNamed(Enfants.Alix).EstDisponible);
+        Assert.False(player.Place("3").isBloquer);
+        Assert.False(player.Place("1").getPortail("O")!.BuissonObservatoire!.DesactiverInterraction);
+        Assert.Equal(4, player.Game.getPaquetMarcher()!.Single().Qte);
+    }
+
+    [Fact]
+    public void A_mission_whose_price_was_spent_after_it_finished_gives_nothing_and_goes_on()
+    {
+        using var player = Playing(
+            """
+            - id: next
+              listeObjectif: [{ id: wood, idRessource: bois, total: 3, doitPayer: true }]
+              bonus: { corde: 1 }
+            """
+        );
+        player.Given(Items.bois, 3).Frames(3);
+
+        player.Game.payer([new ItemQuantite(player.Game.getItemParId("bois")!, 3)]);
+        player.ReadSheets();
+
+        Assert.True(player.Mission("next") is { EstEnCour: true, ListeObjectif: [{ EstActiver: true, progression: 0 }] });
+        Assert.Equal(0, player.Holds(Items.corde));
+        Assert.Equal(1, player.Given(Items.bois, 3).ReadSheets().Holds(Items.corde));
+    }
+
+    [Theory]
+    [InlineData("requis: { clou: 2 }")]
+    [InlineData("reputationRequis: 9")]
+    [InlineData("enfantDoitEtreDebloquer: [Odile]")]
+    [InlineData("endroitPourDebuter: zones/1/garden")]
+    public void A_mission_waits_for_its_start_condition_across_a_restart(string condition)
+    {
+        using var player = Playing($"- id: next\n  listeObjectif: [{{ id: egg, idRessource: oeuf, total: 1 }}]\n  {condition}");
+        player.ComeBack().ReadSheets().Given(Items.clou);
+        Assert.True(player.Mission("next") is { EnAttente: true, EstEnCour: false });
+
+        if (Scenes.Find<Marqueur>() is { } zone)
+            player.LookAt(zone.Node.Position).TapGround(zone.Node.Position);
+        else if (condition.StartsWith("requis"))
+            player.Given(Items.clou);
+        else if (condition.StartsWith("reputation"))
+            player.Child.getHabiliter(Capacitee.Reputation)!.augmenterNiveau(9);
+        else
+            player.Game.enfantManager.DebloquerEnfants([Enfants.Odile]);
+
+        player.WaitUntil(() => player.Mission("next") is { EnAttente: false, EstEnCour: true }).ReadSheets();
+        Assert.Null(Scenes.Find<Marqueur>());
+    }
+
+    [Fact]
+    public void A_mission_with_an_end_zone_ends_when_a_child_gets_there()
+    {
+        using var player = Playing("- { id: next, EmplacementFinMission: zones/1/garden, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }");
+        player.Given(Items.oeuf).ReadSheets();
+        Assert.False(player.Mission("next").EstCompleter);
+
+        var end = player.Mission("next").EmplacementFinMission!.Node.Position;
+        player.LookAt(end).TapGround(end).WaitUntil(() => !player.Game.popupManager.aucunPopupOuvert).ReadSheets();
+
+        Assert.True(player.Mission("next").EstCompleter);
+    }
+
+    [Theory]
+    [InlineData("typeAction: EQUIPER", EnumTypeAction.EQUIPER, "marteau", true)]
+    [InlineData("typeAction: EQUIPER, item: fronde", EnumTypeAction.EQUIPER, "FRONDE", true)]
+    [InlineData("typeAction: EQUIPER, item: fronde", EnumTypeAction.EQUIPER, "marteau", false)]
+    [InlineData("typeAction: DECOUVERTE, lieuPortailADebloquer: '1', directionADebloquer: S", EnumTypeAction.DECOUVERTE, "1S", true)]
+    [InlineData("typeAction: BOUTON_HUD, bouton: Lieux", EnumTypeAction.INVENTAIRE, "Lieux", false)]
+    public void An_action_counts_whether_it_comes_before_or_after_its_mission(string objective, EnumTypeAction action, string id, bool counts)
+    {
+        foreach (var comesFirst in new[] { true, false })
+        {
+            using var player = Player.WithMissions($"{Opening}- {{ id: next, idBoutonsInterfaceActiver: [Amis], listeObjectif: [{{ id: act, {objective} }}] }}").ReadSheets();
+
+            if (comesFirst)
+                player.Game.missionManager.actionProduite(action, null, id);
+            player.ComeBack().ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets();
+            if (!comesFirst)
+                player.Game.missionManager.actionProduite(action, null, id);
+
+            Assert.Equal(counts, player.ReadSheets().Mission("next").EstCompleter);
+            Assert.Contains("Amis", player.Game.getListeBoutonDebloquer());
+        }
+    }
+
+    [Fact]
+    public void A_dish_counts_once_it_is_both_cooked_and_in_the_bag()
+    {
+        using var player = Playing("- { id: next, listeObjectif: [{ id: cook, typeAction: CUISINE, item: endurancex1 }] }");
+
+        player.Game.missionManager.actionProduite(EnumTypeAction.CUISINE, player.Child, "endurancex1");
+        Assert.False(player.ReadSheets().Mission("next").EstCompleter);
+
+        Assert.True(player.Given(Items.endurancex1).ReadSheets().Mission("next").EstCompleter);
+    }
+
+    [Fact]
+    public void Only_the_named_children_can_do_a_missions_action()
+    {
+        using var player = Playing("- { id: next, enfantDoiventCompleter: [Alix], listeObjectif: [{ id: go, typeAction: DEPLACE }] }", Enfants.Alix);
+        var spot = Resources.Require<Template>("pins/1/garden").Specimen.Position;
+
+        player.LookAt(spot).TapGround(spot).ReadSheets();
+        Assert.False(player.Mission("next").EstCompleter);
+
+        player.Tap(player.ChildNamed(Enfants.Alix).Node).TapGround(spot).ReadSheets();
+        Assert.True(player.Mission("next").EstCompleter);
+    }
+
+    [Fact]
+    public void A_recurring_mission_comes_back_after_its_delay_and_pays_again()
+    {
+        using var player = Playing(
+            """
+            - id: next
+              nombreSecondeRecurenceMission: 3600
+              listeObjectif: [{ id: egg, idRessource: oeuf, total: 1, doitPayer: true }]
+              bonus: { clou: 1 }
+            """
+        );
+        player.Given(Items.oeuf).ReadSheets();
+        player.Game.donnees.missions.recupereActions().AddRange(["nonsense", "3;bois"]);
+
+        player.ComeBack(TimeSpan.FromMinutes(59)).Wait(6);
+        Assert.True(player.Mission("next").EstCompleter);
+        player.ComeBack(TimeSpan.FromMinutes(1)).Wait(6).Given(Items.oeuf).ReadSheets();
+
+        Assert.Equal((2, 0), (player.Holds(Items.clou), player.Holds(Items.oeuf)));
+    }
+
+    [Fact]
+    public void A_finished_mission_offers_its_end_sheet_again_after_a_restart()
+    {
+        using var player = Playing("- { id: next, bonus: { clou: 1 }, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }");
+
+        player.Given(Items.oeuf).Frames(3).ComeBack().ReadSheets();
+
+        Assert.Equal(1, player.Holds(Items.clou));
+    }
+
+    private static Player Playing(string table, params Enfants[] companions) =>
+        Player.WithMissions(Opening + table, companions).OrDispose(player => player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets());
+
+    private static Node? Arrow(Player player) => player.Game.missionManager.getDestinationMissionEnCour();
+}
