@@ -12,16 +12,22 @@ internal static class MissionConventions
         foreach (var mission in design.missions)
         {
             var key = $"mission.{mission.id}";
-            (mission.titre, mission.description, mission.texteFin) = ($"{key}.titre", $"{key}.description", $"{key}.fin");
+            (mission.titre, mission.description, mission.texteFin) = (
+                $"{key}.titre",
+                $"{key}.description",
+                $"{key}.fin"
+            );
             mission.possedePopupFin = true;
-            mission.idMissionPrecedante = Array.Find(design.missions, other => other.idMissionSuivante.Contains(mission.id))?.id ?? "";
+            mission.idMissionPrecedante = Array
+                .Find(design.missions, other => other.idMissionSuivante.Contains(mission.id))
+                ?.id
+                ?? "";
             foreach (var objective in mission.listeObjectif)
                 Complete(objective, key, design);
             mission.iconeMission ??= mission.listeObjectif.FirstOrDefault()?.icone;
-            mission.type =
-                mission.listeObjectif.DistinctBy(objective => objective.type).ToList() is [var only]
-                    ? Enum.Parse<EnumTypeMission>(only.type.ToString())
-                    : EnumTypeMission.MIXE;
+            mission.type = mission.listeObjectif.DistinctBy(objective => objective.type).ToList() is [var only]
+                ? Enum.Parse<EnumTypeMission>(only.type.ToString())
+                : EnumTypeMission.MIXE;
         }
     }
 
@@ -52,7 +58,9 @@ internal static class MissionConventions
             { enfantConcerner: [not Enfants.Avatar and var child, ..] } => Cast.Child(child.ToString()).Portrait(),
             { idRessource: not Items.aucun } => ItemIcons.Of(objective.idRessource.ToString()),
             { item: not Items.aucun } => ItemIcons.Of(objective.item.ToString()),
-            { meuble: not Meubles.Aucun } => Array.Find(design.meubles, row => row.id == objective.meuble.ToString())?.icone,
+            { meuble: not Meubles.Aucun } => Array
+                .Find(design.meubles, row => row.id == objective.meuble.ToString())
+                ?.icone,
             { bouton: Bouton.Missions } => Pictures.Missions,
             { bouton: Bouton.Marche } => Pictures.Market,
             { bouton: Bouton.Amis } => Pictures.Friends,

@@ -96,9 +96,8 @@ public static class IndicationsMission
             { Design.marqueurRecolte: not null } => FirstFreePoint(objectif),
             { type: not EnumTypeObjectif.ACTION } => null,
             { typeAction: CONSTRUIRE_CABANE } => Game.lieuManager.getPointConstructionPlusProche(enfant.Node.Position),
-            { typeAction: ETABLI or TRANSFORMATION or CUISINE or SALE_DE_JEU } => Game.lieuManager.getCabanePlusProche(
-                enfant.Node.Position
-            ),
+            { typeAction: ETABLI or TRANSFORMATION or CUISINE or SALE_DE_JEU } when Game.donnees.cabanes.Count > 0 =>
+                Game.lieuManager.getCabanePlusProche(enfant.Node.Position),
             { typeAction: PERSONNAGE_SELECTIONNER or CLIQUER_JOUEUR, Design.enfantConcerner: [var id, ..] } =>
                 Game.getEnfantParId(id)?.Node,
             { typeAction: DECOUVERTE } => objectif.Buisson?.Node,

@@ -8,7 +8,14 @@ public sealed class MissionCheck(GameManager game, Findings findings)
     private const int MostRewards = 4;
     private const int MostGatherings = 3;
 
-    private static readonly Bouton[] Unlockable = [Bouton.Inventaire, Bouton.Lieux, Bouton.Marche, Bouton.Missions, Bouton.Amis];
+    private static readonly Bouton[] Unlockable =
+    [
+        Bouton.Inventaire,
+        Bouton.Lieux,
+        Bouton.Marche,
+        Bouton.Missions,
+        Bouton.Amis,
+    ];
 
     private readonly GameDesign.Mission[] rows = game.gameDesign.missions;
 
@@ -21,12 +28,21 @@ public sealed class MissionCheck(GameManager game, Findings findings)
             "action",
             from mission in game.getListMission()
             from objective in mission.ListeObjectif
-            where objective.typeAction is not (EnumTypeAction.AUCUN or EnumTypeAction.CLIQUER_JOUEUR or EnumTypeAction.PERSONNAGE_SELECTIONNER)
+            where
+                objective.typeAction
+                    is not (
+                        EnumTypeAction.AUCUN
+                        or EnumTypeAction.CLIQUER_JOUEUR
+                        or EnumTypeAction.PERSONNAGE_SELECTIONNER
+                    )
             select (objective.typeAction, objective.idObjetAction)
         );
         findings
             .At("mission", rows[0].id)
-            .Must(rows[0].listeObjectif is [{ typeAction: EnumTypeAction.PERSONNAGE_SELECTIONNER }, ..], "begin by selecting a child")
+            .Must(
+                rows[0].listeObjectif is [{ typeAction: EnumTypeAction.PERSONNAGE_SELECTIONNER }, ..],
+                "begin by selecting a child"
+            )
             .Must(rows[0].idBoutonsInterfaceActiver.Length == 0, "unlock no button while no child is selected");
 
         foreach (var (index, mission) in rows.Index())
@@ -40,27 +56,62 @@ public sealed class MissionCheck(GameManager game, Findings findings)
     private static int RewardCells(GameDesign.Mission mission) =>
         mission.bonus.Length
         + mission.enfantDebloquer.Count
-        + new[] { mission.xpBonus, mission.enduranceBonus, mission.reputationBonus, mission.paquetMarcher.Count, mission.idCabaneDebloquer.Length, mission.idLieuDebloquer.Count }.Count(amount => amount > 0);
+        + new[]
+        {
+            mission.xpBonus,
+            mission.enduranceBonus,
+            mission.reputationBonus,
+            mission.paquetMarcher.Count,
+            mission.idCabaneDebloquer.Length,
+            mission.idLieuDebloquer.Count,
+        }.Count(amount => amount > 0);
 
     private void Check(GameDesign.Mission mission, int index)
     {
-        var actions = mission.listeObjectif.Select(objective => objective.typeAction).Where(action => action != EnumTypeAction.AUCUN).ToList();
-        var heardByKind = actions.FindAll(action => action is not (EnumTypeAction.CUISINE or EnumTypeAction.TRANSFORMATION));
+        var actions = mission
+            .listeObjectif.Select(objective => objective.typeAction)
+            .Where(action => action != EnumTypeAction.AUCUN)
+            .ToList();
+        var heardByKind = actions.FindAll(action =>
+            action is not (EnumTypeAction.CUISINE or EnumTypeAction.TRANSFORMATION)
+        );
         var row = findings
             .At("mission", mission.id)
             .HasTexts(mission.titre, mission.description, mission.texteFin)
             .Must(mission is { iconeMission: not null, listeObjectif.Length: > 0 }, "have a picture and an objective")
-            .Must(mission.listeObjectif.DistinctBy(objective => objective.id).Count() == mission.listeObjectif.Length, "name each objective differently")
-            .Must(index == 0 || rows[..index].Any(earlier => earlier.id == mission.idMissionPrecedante), "follow a mission that stands earlier in the table")
+            .Must(
+                mission.listeObjectif.DistinctBy(objective => objective.id).Count() == mission.listeObjectif.Length,
+                "name each objective differently"
+            )
+            .Must(
+                index == 0 || rows[..index].Any(earlier => earlier.id == mission.idMissionPrecedante),
+                "follow a mission that stands earlier in the table"
+            )
             .Must(mission.idMissionSuivante.All(id => rows.Any(other => other.id == id)), "lead to missions that exist")
             .Must(heardByKind.Distinct().Count() == heardByKind.Count, "wait for each kind of action once")
             .Must(mission.idBoutonsInterfaceActiver.All(Unlockable.Contains), "unlock only shortcuts")
             .Must(RewardCells(mission) <= MostRewards, "have 4 rewards at most")
-            .Must(mission.listeObjectif.Count(objective => objective.total > 0) <= MostGatherings, "gather 3 things at most")
-            .Must(mission.idLieuDebloquer.Append(mission.idCabaneDebloquer).All(id => id == "" || game.lieuManager.getLieuById(id) is not null), "unlock places that exist")
-            .Must(mission.evenementActiver == Evenements.AUCUN || game.gameDesign.evenementJeu.Any(known => known.type == mission.evenementActiver), "name an event that exists")
             .Must(
-                mission.nombreSecondeRecurenceMission == 0 || (actions.Count == 0 && mission is { idMissionSuivante: [], endroitPourDebuter: null, EmplacementFinMission: null }),
+                mission.listeObjectif.Count(objective => objective.total > 0) <= MostGatherings,
+                "gather 3 things at most"
+            )
+            .Must(
+                mission
+                    .idLieuDebloquer.Append(mission.idCabaneDebloquer)
+                    .All(id => id == "" || game.lieuManager.getLieuById(id) is not null),
+                "unlock places that exist"
+            )
+            .Must(
+                mission.evenementActiver == Evenements.AUCUN
+                    || game.gameDesign.evenementJeu.Any(known => known.type == mission.evenementActiver),
+                "name an event that exists"
+            )
+            .Must(
+                mission.nombreSecondeRecurenceMission == 0
+                    || (
+                        actions.Count == 0
+                        && mission is { idMissionSuivante: [], endroitPourDebuter: null, EmplacementFinMission: null }
+                    ),
                 "only gather or walk, with no follow-up and no start or end zone, since it recurs"
             );
         TableCheck.CheckPrice(row, mission.bonus);
@@ -72,12 +123,27 @@ public sealed class MissionCheck(GameManager game, Findings findings)
     {
         var points = objective.pointsRecolte.Select(game.pointRecolteManager.getPointParId).ToList();
         row.Must(points.All(point => point is not null), "name harvest points that exist")
-            .Must(objective.idRessource == Items.aucun || (objective.total > 0 && points.All(point => point?.idItem == objective.idRessource)), "ask for a quantity of what its points give")
-            .Must(objective.typeAction is not (EnumTypeAction.GARDEROBE or EnumTypeAction.DECORATION), "wait for an action that is reported")
-            .Must(objective.typeAction is not (EnumTypeAction.CLIQUER_JOUEUR or EnumTypeAction.PERSONNAGE_SELECTIONNER) || objective.enfantConcerner.Length > 0, "name a child")
+            .Must(
+                objective.idRessource == Items.aucun
+                    || (objective.total > 0 && points.All(point => point?.idItem == objective.idRessource)),
+                "ask for a quantity of what its points give"
+            )
+            .Must(
+                objective.typeAction is not (EnumTypeAction.GARDEROBE or EnumTypeAction.DECORATION),
+                "wait for an action that is reported"
+            )
+            .Must(
+                objective.typeAction is not (EnumTypeAction.CLIQUER_JOUEUR or EnumTypeAction.PERSONNAGE_SELECTIONNER)
+                    || objective.enfantConcerner.Length > 0,
+                "name a child"
+            )
             .Must(
                 objective.typeAction != EnumTypeAction.DECOUVERTE
-                    || game.lieuManager.getLieuById(objective.lieuPortailADebloquer)?.getPortail(objective.directionADebloquer.ToString())?.BuissonObservatoire is not null,
+                    || game
+                        .lieuManager.getLieuById(objective.lieuPortailADebloquer)
+                        ?.getPortail(objective.directionADebloquer.ToString())
+                        ?.BuissonObservatoire
+                        is not null,
                 "name the place and the side where a bush stands"
             );
     }

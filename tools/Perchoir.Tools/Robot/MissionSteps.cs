@@ -8,7 +8,14 @@ public static class MissionSteps
         /// <summary>A new game with other missions than the story's, and no adults.</summary>
         /// <param name="table">The rows of a missions table, in YAML.</param>
         public static Player WithMissions(string table, params Enfants[] companions) =>
-            Player.In(new Staging { HasAdults = false, Companions = companions, Missions = YamlFile.Parse("missions", new StringReader($"missions:\n{table}")) });
+            Player.In(
+                new Staging
+                {
+                    HasAdults = false,
+                    Companions = companions,
+                    Missions = YamlFile.Parse("missions", new StringReader($"missions:\n{table}")),
+                }
+            );
 
         public Mission Mission(string id) => player.Game.missionManager.getMission(id)!;
 
@@ -27,7 +34,9 @@ public static class MissionSteps
                 };
                 if (button is not null)
                     player.Press(button);
-                var isBusy = popups.getPopupAfficher() is PopupFicheMission or PopupInformation || player.Game.cameraManager.TeleportationEnCours;
+                var isBusy =
+                    popups.getPopupAfficher() is PopupFicheMission or PopupInformation
+                    || player.Game.cameraManager.TeleportationEnCours;
                 calm = isBusy ? 0 : calm + 1;
             }
             return player;

@@ -227,13 +227,11 @@ public static class KeepsakeModels
 
     // Without a footprint: these come and go on paths where adults do their rounds.
     private static Prop Find(Action<MeshBuilder> draw) =>
-        new(
-            m =>
-            {
-                m.Rough(0.02).Mottled().Cylinder(0, 0.85, 0.12, Color.Lerp(Soil, Sand, 0.55f), 10, 0.7);
-                draw(m.At(0, 0.12, 0).Scaled(1.1));
-            }
-        )
+        new(m =>
+        {
+            m.Rough(0.02).Mottled().Cylinder(0, 0.85, 0.12, Color.Lerp(Soil, Sand, 0.55f), 10, 0.7);
+            draw(m.At(0, 0.12, 0).Scaled(1.1));
+        })
         {
             Life = node =>
             {

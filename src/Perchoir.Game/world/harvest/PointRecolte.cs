@@ -188,7 +188,11 @@ public sealed class PointRecolte : UsableItem
             EstActif = false;
             SignalerCrapeau(enfant);
         }
-        verifierSiMarqueur()?.Retirer();
+        if (verifierSiMarqueur() is { } marqueur)
+        {
+            lieu?.ListeObjectifsPresent.Remove(marqueur);
+            marqueur.Retirer();
+        }
     }
 
     protected override void OnCreate() => lieu = Game.lieuManager.verifierQuelLieuContient(Node.Position);

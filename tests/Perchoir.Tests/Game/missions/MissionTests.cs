@@ -64,7 +64,10 @@ public sealed class MissionTests
 
         var avatar = player.ChildNamed(Enfants.Avatar);
         Assert.Equal((2, 2), (player.Holds(Items.bois), player.Holds(Items.corde)));
-        Assert.Equal((7f, 700f, reputation + 2), (avatar.getXp(), avatar.getEndurance(), avatar.getHabiliter(Capacitee.Reputation)!.getNiveau()));
+        Assert.Equal(
+            (7f, 700f, reputation + 2),
+            (avatar.getXp(), avatar.getEndurance(), avatar.getHabiliter(Capacitee.Reputation)!.getNiveau())
+        );
         Assert.True(player.ChildNamed(Enfants.Alix).EstDisponible);
         Assert.False(player.Place("3").isBloquer);
         Assert.False(player.Place("1").getPortail("O")!.BuissonObservatoire!.DesactiverInterraction);
@@ -86,7 +89,9 @@ public sealed class MissionTests
         player.Game.payer([new ItemQuantite(player.Game.getItemParId("bois")!, 3)]);
         player.ReadSheets();
 
-        Assert.True(player.Mission("next") is { EstEnCour: true, ListeObjectif: [{ EstActiver: true, progression: 0 }] });
+        Assert.True(
+            player.Mission("next") is { EstEnCour: true, ListeObjectif: [{ EstActiver: true, progression: 0 }] }
+        );
         Assert.Equal(0, player.Holds(Items.corde));
         Assert.Equal(1, player.Given(Items.bois, 3).ReadSheets().Holds(Items.corde));
     }
@@ -98,7 +103,9 @@ public sealed class MissionTests
     [InlineData("endroitPourDebuter: zones/1/garden")]
     public void A_mission_waits_for_its_start_condition_across_a_restart(string condition)
     {
-        using var player = Playing($"- id: next\n  listeObjectif: [{{ id: egg, idRessource: oeuf, total: 1 }}]\n  {condition}");
+        using var player = Playing(
+            $"- id: next\n  listeObjectif: [{{ id: egg, idRessource: oeuf, total: 1 }}]\n  {condition}"
+        );
         player.ComeBack().ReadSheets().Given(Items.clou);
         Assert.True(player.Mission("next") is { EnAttente: true, EstEnCour: false });
 
@@ -118,7 +125,9 @@ public sealed class MissionTests
     [Fact]
     public void A_mission_with_an_end_zone_ends_when_a_child_gets_there()
     {
-        using var player = Playing("- { id: next, EmplacementFinMission: zones/1/garden, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }");
+        using var player = Playing(
+            "- { id: next, EmplacementFinMission: zones/1/garden, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }"
+        );
         player.Given(Items.oeuf).ReadSheets();
         Assert.False(player.Mission("next").EstCompleter);
 
@@ -132,13 +141,27 @@ public sealed class MissionTests
     [InlineData("typeAction: EQUIPER", EnumTypeAction.EQUIPER, "marteau", true)]
     [InlineData("typeAction: EQUIPER, item: fronde", EnumTypeAction.EQUIPER, "FRONDE", true)]
     [InlineData("typeAction: EQUIPER, item: fronde", EnumTypeAction.EQUIPER, "marteau", false)]
-    [InlineData("typeAction: DECOUVERTE, lieuPortailADebloquer: '1', directionADebloquer: S", EnumTypeAction.DECOUVERTE, "1S", true)]
+    [InlineData(
+        "typeAction: DECOUVERTE, lieuPortailADebloquer: '1', directionADebloquer: S",
+        EnumTypeAction.DECOUVERTE,
+        "1S",
+        true
+    )]
     [InlineData("typeAction: BOUTON_HUD, bouton: Lieux", EnumTypeAction.INVENTAIRE, "Lieux", false)]
-    public void An_action_counts_whether_it_comes_before_or_after_its_mission(string objective, EnumTypeAction action, string id, bool counts)
+    public void An_action_counts_whether_it_comes_before_or_after_its_mission(
+        string objective,
+        EnumTypeAction action,
+        string id,
+        bool counts
+    )
     {
         foreach (var comesFirst in new[] { true, false })
         {
-            using var player = Player.WithMissions($"{Opening}- {{ id: next, idBoutonsInterfaceActiver: [Amis], listeObjectif: [{{ id: act, {objective} }}] }}").ReadSheets();
+            using var player = Player
+                .WithMissions(
+                    $"{Opening}- {{ id: next, idBoutonsInterfaceActiver: [Amis], listeObjectif: [{{ id: act, {objective} }}] }}"
+                )
+                .ReadSheets();
 
             if (comesFirst)
                 player.Game.missionManager.actionProduite(action, null, id);
@@ -154,7 +177,9 @@ public sealed class MissionTests
     [Fact]
     public void A_dish_counts_once_it_is_both_cooked_and_in_the_bag()
     {
-        using var player = Playing("- { id: next, listeObjectif: [{ id: cook, typeAction: CUISINE, item: endurancex1 }] }");
+        using var player = Playing(
+            "- { id: next, listeObjectif: [{ id: cook, typeAction: CUISINE, item: endurancex1 }] }"
+        );
 
         player.Game.missionManager.actionProduite(EnumTypeAction.CUISINE, player.Child, "endurancex1");
         Assert.False(player.ReadSheets().Mission("next").EstCompleter);
@@ -165,7 +190,10 @@ public sealed class MissionTests
     [Fact]
     public void Only_the_named_children_can_do_a_missions_action()
     {
-        using var player = Playing("- { id: next, enfantDoiventCompleter: [Alix], listeObjectif: [{ id: go, typeAction: DEPLACE }] }", Enfants.Alix);
+        using var player = Playing(
+            "- { id: next, enfantDoiventCompleter: [Alix], listeObjectif: [{ id: go, typeAction: DEPLACE }] }",
+            Enfants.Alix
+        );
         var spot = Resources.Require<Template>("pins/1/garden").Specimen.Position;
 
         player.LookAt(spot).TapGround(spot).ReadSheets();
@@ -199,7 +227,9 @@ public sealed class MissionTests
     [Fact]
     public void A_finished_mission_offers_its_end_sheet_again_after_a_restart()
     {
-        using var player = Playing("- { id: next, bonus: { clou: 1 }, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }");
+        using var player = Playing(
+            "- { id: next, bonus: { clou: 1 }, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }"
+        );
 
         player.Given(Items.oeuf).Frames(3).ComeBack().ReadSheets();
 
@@ -207,7 +237,9 @@ public sealed class MissionTests
     }
 
     private static Player Playing(string table, params Enfants[] companions) =>
-        Player.WithMissions(Opening + table, companions).OrDispose(player => player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets());
+        Player
+            .WithMissions(Opening + table, companions)
+            .OrDispose(player => player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets());
 
     private static Node? Arrow(Player player) => player.Game.missionManager.getDestinationMissionEnCour();
 }

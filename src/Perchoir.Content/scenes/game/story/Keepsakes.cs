@@ -41,7 +41,11 @@ public static class Keepsakes
         {
             var stand = plan.Markers[name] with { Yaw = Maths.Facing(Aside).Angles().Y };
             var lies = new Spot(stand.Position + Aside, PlacePlan.CameraYaw + 180);
-            var point = HarvestNodes.Add(content, new HarvestSpot(PointOf(item)!, item, lies, stand), new HarvestYield(1, 0));
+            var point = HarvestNodes.Add(
+                content,
+                new HarvestSpot(PointOf(item)!, item, lies, stand),
+                new HarvestYield(1, 0)
+            );
             (point.EstMission, point.UtilisationUnique, point.EstDisponible) = (true, true, false);
         }
     }

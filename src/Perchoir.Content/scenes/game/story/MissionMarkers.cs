@@ -35,8 +35,7 @@ public static class MissionMarkers
         }
     }
 
-    private static Template Signpost(Vector3 position, bool isZone) =>
-        new(nameof(Signpost), node =>
+    private static Template Signpost(Vector3 position, bool isZone) => new(nameof(Signpost), node =>
         {
             node.LocalPosition = position;
             AddRing(node, ZoneSide);
@@ -44,19 +43,30 @@ public static class MissionMarkers
             if (!isZone)
                 return;
             // Narrower than the ring, so that a child is seen to step inside before it counts.
-            node.Add(new BoxCollider { Center = Vector3.UnitY, Size = new Vector3(ZoneSide / 2, 2, ZoneSide / 2), IsTrigger = true });
+            node.Add(
+                new BoxCollider
+                {
+                    Center = Vector3.UnitY,
+                    Size = new Vector3(ZoneSide / 2, 2, ZoneSide / 2),
+                    IsTrigger = true,
+                }
+            );
             node.Add<Marqueur>();
         });
 
     private static void AddRing(Node parent, float width) =>
-        WorldSprites.LayFlat(parent, "Ring", Halo, width)
+        WorldSprites
+            .LayFlat(parent, "Ring", Halo, width)
             .Add(new SceneryMotion((ring, time) => ring.LocalScale = new Vector3(1 + 0.05f * MathF.Sin(4 * time))));
 
-    private static Node AddPin(Node parent, float height) =>
-        parent.AddChild("Anchor", Vector3.UnitY * height, anchor =>
+    private static Node AddPin(Node parent, float height) => parent.AddChild("Anchor", Vector3.UnitY * height, anchor =>
         {
             var pin = anchor.AddChild("Pin");
             pin.Add(new SpriteView(Pictures.MissionBadge, Shading.Overlay) { Width = 1.25f, FacesCamera = true });
-            pin.Add(new SceneryMotion((node, time) => node.LocalPosition = Vector3.UnitY * (0.6f + 0.3f * MathF.Abs(MathF.Sin(3 * time)))));
+            pin.Add(
+                new SceneryMotion(
+                    (node, time) => node.LocalPosition = Vector3.UnitY * (0.6f + 0.3f * MathF.Abs(MathF.Sin(3 * time)))
+                )
+            );
         });
 }
