@@ -9,7 +9,6 @@ public static class IntroFilm
 
     /// <summary>The trigger that makes an adult scold and a child start.</summary>
     private const string Catch = "estAttraper";
-    private const int Floors = 5;
 
     /// <summary>Out of sight of the menu and of the character creation, which stay in the scene while it plays.</summary>
     private static readonly Vector3 Lot = new(-600, 0, 600);
@@ -80,7 +79,7 @@ public static class IntroFilm
         Band(set, Cue.Cheering);
         var house = set.ShowTreehouse(floors: 0);
         set.Add(
-            new Prompter([.. Enumerable.Range(1, Floors).Select(floors => (floors * secondsPerFloor, Grow(floors)))])
+            new Prompter([.. Enumerable.Range(1, TreehouseExterior.Floors).Select(floors => (floors * secondsPerFloor, Grow(floors)))])
         );
 
         Action Grow(int floors) =>

@@ -3,7 +3,6 @@ namespace Perchoir.Content;
 /// <summary>What lies behind the menu: the band at play under the finished treehouse.</summary>
 internal static class TitleBackdrop
 {
-    private const int Floors = 5;
     private const float Size = 7.4f;
 
     // The tree stands to the right, clear of the logo and the buttons.
@@ -12,7 +11,7 @@ internal static class TitleBackdrop
     public static void Build(Node set)
     {
         set.ShowPlace(Tableau.Clearing);
-        set.ShowTreehouse(Floors);
+        set.ShowTreehouse(TreehouseExterior.Floors);
         set.Add<FallingLeaves>();
 
         set.Stand(Cast.Alix, (-1.3, -3.6), 8, Cue.Waving);
@@ -22,7 +21,25 @@ internal static class TitleBackdrop
         set.Run(Cast.Marlo, Tableau.Laps((0.4, -4), (4.4, 2.3), lapSeconds: 7, start: 0.12f));
         set.Run(Cast.Odile, Tableau.Laps((0.4, -4), (4.4, 2.3), lapSeconds: 7, start: 0));
 
-        // The camera holds still, which lets software GL keep its picture of the scenery.
-        set.AddChild("Camera").Add(new Camera { Background = Palette.Grass }).Frame(set, Middle, Size);
+        set.AddChild("Camera").Add(new Camera { Background = Palette.Grass }).Node.Add(new Tripod(set));
+    }
+
+    /// <summary>
+    /// Holds the camera still, which lets software GL keep its picture of the scenery. A window of another shape shows
+    /// more, as the interface does, so that the tree never slides under the logo.
+    /// </summary>
+    private sealed class Tripod(Node set) : Component
+    {
+        private float aspect;
+
+        protected override void OnFrame()
+        {
+            if (aspect == Display.Aspect)
+                return;
+            aspect = Display.Aspect;
+            var size = Size * Canvas.WindowSize.Y / Canvas.ReferenceSize.Y;
+            var lowered = Middle.Vector - Vector2.UnitY * (size - Size);
+            Node.Require<Camera>().Frame(set, lowered, size);
+        }
     }
 }

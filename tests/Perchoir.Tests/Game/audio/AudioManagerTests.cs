@@ -1,0 +1,75 @@
+using Perchoir.gameplay;
+
+namespace Perchoir.Tests;
+
+public sealed class AudioManagerTests
+{
+    private static AudioManager Audio => Scenes.FindTagged(Tags.ManagerSonsMenu)!.Require<AudioManager>();
+
+    private static (string?, float) Music => (Audio.sourceMusique.Clip?.Name, MathF.Round(Audio.sourceMusique.Volume, 1));
+
+    [Fact]
+    public void Music_fades_out_for_a_second_and_in_for_another_and_takes_no_request_meanwhile()
+    {
+        using var player = Player.AtTitle().Frames(2);
+        Audio.jouerMusiqueCabane();
+        Assert.Equal(("cabane", 1), Music);
+
+        Audio.jouerMusiqueTerrain();
+        player.Wait(0.5);
+        Assert.Equal(("cabane", 0.5f), Music);
+        Audio.jouerAdulteAlerter();
+        player.Wait(1);
+        Assert.Equal(("terrain", 0.5f), Music);
+        player.Wait(1);
+        Assert.Equal(("terrain", 1), Music);
+    }
+
+    [Fact]
+    public void A_stop_in_the_middle_of_a_fade_leaves_the_music_able_to_change_again()
+    {
+        using var player = Player.AtTitle().Frames(2);
+        Audio.jouerMusiqueTerrain();
+        player.Wait(1.4);
+
+        Audio.areterMusique();
+        player.Wait(1);
+        Assert.Equal((null, 1), Music);
+
+        Audio.jouerMusiqueCabane();
+        player.Frames(2);
+        Audio.jouerAdulteAlerter();
+        player.Wait(2.2);
+        Assert.Equal(("alerte", 1), Music);
+    }
+
+    [Fact]
+    public void The_refusal_sound_replaces_one_click()
+    {
+        using var player = Player.AtTitle();
+        Audio.jouerBoutonErreur();
+
+        player.Press("Réglages");
+        Assert.False(Audio.sourceBoutons.IsPlaying);
+        player.Press("Retour");
+        Assert.True(Audio.sourceBoutons.IsPlaying);
+    }
+
+    [Fact]
+    public void The_menus_sound_object_follows_the_game_and_is_still_the_only_one_back_in_the_menu()
+    {
+        using var player = Player.AtTitle("""{"version":"1.0"}""");
+        var audio = Audio;
+        GameScene.Install(Staging.Sandbox);
+
+        player.Press("Jouer").Hold("Skip", 1.2).WaitForHud().Wait(2.2);
+        Assert.Equal(("terrain", 1), Music);
+        Assert.Equal(("village", true), (audio.sourceAmbiance.Clip?.Name, audio.sourceAmbiance.IsPlaying));
+
+        new ActionMenu().chargerSceneMenu();
+        player.Wait(2.2);
+        Assert.Same(audio, Assert.Single(Scenes.FindAll<AudioManager>(includeInactive: true)));
+        Assert.Equal(("cabane", 1), Music);
+        Assert.False(audio.sourceAmbiance.IsPlaying);
+    }
+}

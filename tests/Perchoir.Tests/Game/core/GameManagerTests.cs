@@ -1,0 +1,39 @@
+using Perchoir.gameplay;
+
+namespace Perchoir.Tests;
+
+public sealed class GameManagerTests
+{
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("pause")]
+    [InlineData("menu")]
+    public void A_change_that_raised_no_notice_is_written_on_the_way_out(string wayOut)
+    {
+        using var player = Player.InVillage();
+        var file = Files.PathOf(Donnees.SaveFile.Name);
+        player.Game.donnees.inventaire.EspaceMaxInventaire = 77;
+
+        if (wayOut == "quit")
+            player.Quit();
+        else if (wayOut == "pause")
+            player.Rig.Stage.IsPaused = true;
+        else
+            new ActionMenu().chargerSceneMenu();
+        if (!player.HasQuit)
+            player.Frames();
+
+        Assert.Contains("\"espaceMaxInventaire\":77", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void Only_a_new_game_is_given_coins()
+    {
+        using var player = Player.InVillage();
+        Assert.Equal((true, 100), (player.Game.isNouvellePartie, player.Holds(Items.monaie)));
+
+        player.ComeBack();
+
+        Assert.Equal((false, 100), (player.Game.isNouvellePartie, player.Holds(Items.monaie)));
+    }
+}
