@@ -79,7 +79,11 @@ public static class IntroFilm
         Band(set, Cue.Cheering);
         var house = set.ShowTreehouse(floors: 0);
         set.Add(
-            new Prompter([.. Enumerable.Range(1, TreehouseExterior.Floors).Select(floors => (floors * secondsPerFloor, Grow(floors)))])
+            new Prompter([
+                .. Enumerable
+                    .Range(1, TreehouseExterior.Floors)
+                    .Select(floors => (floors * secondsPerFloor, Grow(floors))),
+            ])
         );
 
         Action Grow(int floors) =>

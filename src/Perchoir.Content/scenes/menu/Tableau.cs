@@ -17,7 +17,10 @@ internal static class Tableau
     }
 
     /// <summary>The clearing's great tree, with so many floors of the treehouse.</summary>
-    public static Node ShowTreehouse(this Node set, int floors) =>        set.AddChild("Treehouse", TreehouseExterior.Doorstep(Places.Get(Clearing).BuildSite!.Value), node => TreehouseExterior.Show(node, floors));
+    public static Node ShowTreehouse(this Node set, int floors) =>
+        set.AddChild("Treehouse", TreehouseExterior.Doorstep(Places.Get(Clearing).BuildSite!.Value), node =>
+            TreehouseExterior.Show(node, floors)
+        );
 
     /// <param name="cue">A flag of the character's animator to leave up.</param>
     public static Animator Stand(this Node set, Look look, Xy at, double turn, string? cue = null)

@@ -6,7 +6,7 @@ internal static class TitleBackdrop
     private const float Size = 7.4f;
 
     // The tree stands to the right, clear of the logo and the buttons.
-    private static readonly Xy Middle = (-5.4, 3.4);
+    private static readonly Xy Middle = (-6.7, 4.8);
 
     public static void Build(Node set)
     {
@@ -17,9 +17,9 @@ internal static class TitleBackdrop
         set.Stand(Cast.Alix, (-1.3, -3.6), 8, Cue.Waving);
         set.Stand(Cast.Ulric, (0.3, -3.9), -10, Cue.Cheering);
         set.Stand(Cast.Maelle, (1.8, -3.4), -18, Cue.Waving);
-        set.Stand(Cast.Colvin, (-3.6, -1.6), 40, Gestes.EnTravail).SetFloat(Cue.Chore, (float)Chore.Read);
-        set.Run(Cast.Marlo, Tableau.Laps((0.4, -4), (4.4, 2.3), lapSeconds: 7, start: 0.12f));
-        set.Run(Cast.Odile, Tableau.Laps((0.4, -4), (4.4, 2.3), lapSeconds: 7, start: 0));
+        set.Stand(Cast.Colvin, (4.2, -1.2), -25, Gestes.EnTravail).SetFloat(Cue.Chore, (float)Chore.Read);
+        set.Run(Cast.Marlo, Tableau.Laps((0.4, -3.9), (3.8, 1.7), lapSeconds: 7, start: 0.12f));
+        set.Run(Cast.Odile, Tableau.Laps((0.4, -3.9), (3.8, 1.7), lapSeconds: 7, start: 0));
 
         set.AddChild("Camera").Add(new Camera { Background = Palette.Grass }).Node.Add(new Tripod(set));
     }

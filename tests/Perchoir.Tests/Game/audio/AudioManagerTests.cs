@@ -6,7 +6,8 @@ public sealed class AudioManagerTests
 {
     private static AudioManager Audio => Scenes.FindTagged(Tags.ManagerSonsMenu)!.Require<AudioManager>();
 
-    private static (string?, float) Music => (Audio.sourceMusique.Clip?.Name, MathF.Round(Audio.sourceMusique.Volume, 1));
+    private static (string?, float) Music =>
+        (Audio.sourceMusique.Clip?.Name, MathF.Round(Audio.sourceMusique.Volume, 1));
 
     [Fact]
     public void Music_fades_out_for_a_second_and_in_for_another_and_takes_no_request_meanwhile()

@@ -17,7 +17,7 @@ public sealed class GameManagerTests
         if (wayOut == "quit")
             player.Quit();
         else if (wayOut == "pause")
-            player.Rig.Stage.IsPaused = true;
+            player.Rig.Stage.SetPaused(true);
         else
             new ActionMenu().chargerSceneMenu();
         if (!player.HasQuit)

@@ -19,7 +19,16 @@ public sealed class EconomyTests : IDisposable
     {
         Saved.inventaire.EspaceMaxInventaire = 20;
         player.Given(Items.bois, 12).Given(Items.xp, 500);
-        Saved.enfants.Add("Alix", 1).Activiter = new("job", 0, 60, "RECOLTE", default, [Stack("fruit", 2), Stack("xp", 9)], "1", [Stack("clou", 3)]);
+        Saved.enfants.Add("Alix", 1).Activiter = new(
+            "job",
+            0,
+            60,
+            "RECOLTE",
+            default,
+            [Stack("fruit", 2), Stack("xp", 9)],
+            "1",
+            [Stack("clou", 3)]
+        );
 
         Assert.Equal((12, 5), (player.Game.evaluerEspaceUtiliserInventaire(), Manager.evaluerEspaceReserver()));
         Assert.True(Manager.verifierSiPlaceInventaire([Entry("oeuf", 2), Entry("paille", 1)]));
@@ -80,7 +89,11 @@ public sealed class EconomyTests : IDisposable
     {
         player.Given(Items.bois, 5);
 
-        Manager.reclamerItems([new() { id = "bois", qte = -9 }, new() { id = "licorne", qte = 1 }, new() { id = "fruit", qte = 2 }]);
+        Manager.reclamerItems([
+            new() { id = "bois", qte = -9 },
+            new() { id = "licorne", qte = 1 },
+            new() { id = "fruit", qte = 2 },
+        ]);
 
         Assert.Equal((5, 2), (player.Holds(Items.bois), player.Holds(Items.fruit)));
         Assert.Contains(player.Rig.Log.Warnings, warning => warning.Contains("licorne"));
@@ -95,7 +108,9 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(["monaie 100", "bois 7", "fronde 1"], Lines(player.Game.getInventaire()));
 
         Assert.True(Till.peuPayer([Entry("superMonnaie", 5), Entry("bois", 7), worn]));
-        Assert.DoesNotContain([Entry("superMonnaie", 6), Entry("bois", 8), Entry("fronde", 1)], entry => Till.peuPayer([entry]));
+        Assert.DoesNotContain([Entry("superMonnaie", 6), Entry("bois", 8), Entry("fronde", 1)], entry =>
+            Till.peuPayer([entry])
+        );
 
         Till.Pay([Entry("superMonnaie", 1), Entry("clou", 1), Entry("bois", 2), worn]);
         Assert.Equal(["joueur n'a pas de clou"], player.Rig.Log.TakeErrors());

@@ -20,7 +20,14 @@ public sealed class MenuTests
     public void A_new_player_opens_each_page_and_plays_through_the_loading_screen()
     {
         using var player = Player.AtTitle();
-        foreach (var (page, words) in new[] { ("Vie privée", "reste chez toi"), ("Partenaires", "raylib"), ("Générique", "la bande") })
+        foreach (
+            var (page, words) in new[]
+            {
+                ("Vie privée", "reste chez toi"),
+                ("Partenaires", "raylib"),
+                ("Générique", "la bande"),
+            }
+        )
         {
             player.Press(page).WaitUntil(() => player.Sees(words), 1);
             player.Press("Retour").WaitUntil(() => Screen is EcranPrincipale, 1);
@@ -32,7 +39,7 @@ public sealed class MenuTests
 
         player.Press("Retour").Press("Jouer");
         Assert.IsType<EcranChargement>(Screen);
-        player.WaitUntil(() =>  Scenes.CurrentName == SceneNames.CreationPersonnage, 1);
+        player.WaitUntil(() => Scenes.CurrentName == SceneNames.CreationPersonnage, 1);
         player.WaitUntil(() => Scenes.Find<EcranChargement>() is null, 1);
     }
 
@@ -96,7 +103,10 @@ public sealed class MenuTests
         // In the frame of the request, since the robot would be slower than the reply.
         entry.retourPopup += (_, _) => Scenes.Find<UIManager>()!.changerUI(UI.UI.idUI.ECRAN_PRINCIPALE);
 
-        player.Press(entry.btnConfirmer).WaitUntil(() => Scenes.Find<PopupEchangeRecoiArticle>() is not null, 2).Frames();
+        player
+            .Press(entry.btnConfirmer)
+            .WaitUntil(() => Scenes.Find<PopupEchangeRecoiArticle>() is not null, 2)
+            .Frames();
 
         Assert.Equal(10, OnDisk().SuperMonaie);
     }
@@ -104,7 +114,9 @@ public sealed class MenuTests
     [Fact]
     public void A_reward_that_does_not_fit_waits_as_a_parcel_and_the_market_button_only_closes()
     {
-        using var player = Player.AtTitle(RoomySave.Replace("20", "3"), new Rig(builtInService: true)).Press("Réglages");
+        using var player = Player
+            .AtTitle(RoomySave.Replace("20", "3"), new Rig(builtInService: true))
+            .Press("Réglages");
 
         player.Press(TypeCode(player, "panier").btnConfirmer).Press("Au marché");
 
