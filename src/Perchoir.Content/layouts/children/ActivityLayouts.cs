@@ -43,7 +43,7 @@ public static class ActivityLayouts
                     SharedParts.TimedGauge(Crayons.Orange, out popup.barreProgression)
                 ),
                 Row(
-                    Button("popupactiviter.interrompre", Tone.Danger, Glyphs.Stop, out popup.btnInterompre).Hidden(),
+                    Button("popupactiviter.interrompre", Tone.Danger, out popup.btnInterompre).Hidden(),
                     Button("popupactiviter.finir", Tone.Premium, Pictures.Sweets, out popup.btnSkip),
                     Button("commun.oui", Tone.Go, Glyphs.Check, out popup.btnOui)
                 )

@@ -69,7 +69,9 @@ public static class ChildLayouts
         var sheet = Sheet(
                 root,
                 width: 900,
-                CloseButton(out popup.btnTrouver!),
+                RoundButton(Glyphs.Eye, Tone.Sky, out popup.btnTrouver!, 80)
+                    .Named("Trouver")
+                    .At(Align.TopLeft, -20, -22),
                 Row(
                         Portrait(out popup.portrait, 190),
                         Column(
@@ -106,18 +108,18 @@ public static class ChildLayouts
             .Outside(out popup.zoneExterieur)
             .Animated(out popup.animator!)
             .Spaced(20);
-        sheet.At(Align.TopRight, 44, HudLayouts.HeaderHeight + 76);
+        sheet.At(Align.TopRight, 44, HudLayouts.HeaderHeight + 84);
         popup.zoneExterieur.Node.Tinted(Color.Clear).Filling(new Insets(0, HudLayouts.HeaderHeight, 0, 0));
     }
 
     private static Node Skill(Capacitee skill, out Button button)
     {
         // The level comes first, since the sheet writes it in the first label that it finds.
-        var level = Outlined().FontSize(40).Tinted(Crayons.Lemon).At(Align.BottomLeft, 62, 4);
+        var level = Heading().FontSize(40).Tinted(Theme.Good).Between(0, 0, 1, 0.62f, new Insets(90, 0, 8, 9));
         var card = Group(
                 Picture(SkillIcons.Of(skill.ToString()), 72).At(Align.Left, 12, 3),
                 level,
-                Heading($"capacite.{skill}.titre").FontSize(25).Filling(new Insets(94, 0, 8, 5))
+                Heading($"capacite.{skill}.titre").FontSize(25).Between(0, 0.56f, 1, 1, new Insets(90, 8, 8, 0))
             )
             .Named(skill.ToString())
             .Skinned(Skins.Card)

@@ -105,7 +105,7 @@ public static class ExchangeLayouts
 
     private static void Article(Node root, PopupFicheArticle popup)
     {
-        root.Add<AudioSource>();
+        root.Add(new AudioSource { Output = Sounds.EffectsGroup });
         root.Add<Narration>();
         Sheet(
                 root,

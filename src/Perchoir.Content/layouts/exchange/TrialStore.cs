@@ -68,7 +68,7 @@ public static class TrialStore
                 Title("boutique.titre"),
                 CloseButton(out popup.btnContinuer),
                 Row([.. Offers.Select((offer, index) => Shelf(offer, out popup.listeBtn[index]))]),
-                Inset(Row(Picture(Glyphs.Info, 60).Tinted(Theme.Good), Paragraph("boutique.gratuit")))
+                Inset(Row(Picture(Glyphs.Info, 60).Tinted(Theme.Good), Heading("boutique.gratuit").FontSize(34)))
             )
             .Outside(out popup.zoneExterne);
     }

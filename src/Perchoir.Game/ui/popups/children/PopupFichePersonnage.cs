@@ -66,7 +66,8 @@ public sealed class PopupFichePersonnage : PopupDeJeu
 
     private void ShowJob()
     {
-        btnActiviter.Interactable = enfant.Activiter is not null;
+        // A walk would open as an offer, and turning that down would call the walk off.
+        btnActiviter.Interactable = Taches.EnCours(enfant) is not null;
         btnActiviter.Image?.Sprite = enfant.Activiter?.Icone ?? idleIcon;
         Taches.Montrer(barreProgressionActiviter, enfant.Activiter, tempsRestant: false);
     }
