@@ -22,6 +22,9 @@ public static class GameContent
         ChildLayouts.Install();
         ExchangeLayouts.Install();
         TrialStore.Install();
+        MarketLayouts.Install();
+        FriendLayouts.Install();
+        GiftLayouts.Install();
         MissionLayouts.Install();
         MissionMarkers.Install();
     }
