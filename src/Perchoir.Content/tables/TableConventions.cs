@@ -1,6 +1,6 @@
 namespace Perchoir.Content;
 
-/// <summary>Fills in what follows from a row's id, so that the tables need not repeat it: text keys and pictures.</summary>
+/// <summary>Fills in what follows from a row's id, so that the tables need not repeat it: text keys, pictures and templates.</summary>
 internal static class TableConventions
 {
     public static void Apply(GameDesign.GameDesign design)
@@ -23,12 +23,15 @@ internal static class TableConventions
         foreach (var piece in design.meubles)
         {
             (piece.titre, piece.description_key) = Keys("meuble", piece.id);
-            piece.icone = FurnitureModels.Of(Enum.Parse<Meubles>(piece.id)).Icon;
+            var kind = Enum.Parse<Meubles>(piece.id);
+            (piece.icone, piece.prefabMeuble) = (FurnitureModels.Of(kind).Icon, FurnitureNodes.Of(kind));
         }
 
         foreach (var decoration in design.decorations)
         {
-            var model = DecorationModels.Of(Enum.Parse<Decorations>(decoration.id));
+            var kind = Enum.Parse<Decorations>(decoration.id);
+            var model = DecorationModels.Of(kind);
+            decoration.prefabDecoration = FurnitureNodes.Of(kind);
             (decoration.titre, decoration.description_key) = Keys("decoration", decoration.id);
             (decoration.estMurale, decoration.couleurNormaleSeulement) = (model.IsOnWall, model.HasNormalPaintOnly);
             (decoration.iconeNormale, decoration.textureNormale) = Painted(model, DecorationPaint.Normal);
@@ -40,7 +43,7 @@ internal static class TableConventions
         foreach (var treehouse in design.cabanes)
         {
             (treehouse.titre, treehouse.description_key) = Keys("cabane", treehouse.id);
-            treehouse.icone = TreehouseExterior.Icon;
+            (treehouse.icone, treehouse.prefabCabane) = (TreehouseExterior.Icon, TreehouseNodes.Entrance);
         }
 
         foreach (var activity in design.activiters)

@@ -21,6 +21,12 @@ public sealed class DecorationModel
     private static readonly Texture Red = Swatch(Palette.Red);
     private static readonly Texture Yellow = Swatch(Palette.Yellow);
 
+    private static readonly Prop Parcel = new(m =>
+        m.Box(0, (0.7, 0.7, 0.5), Palette.Straw, 0.03)
+            .Box(0, (0.72, 0.09, 0.52), Palette.Red)
+            .Box(0, (0.09, 0.72, 0.52), Palette.Red)
+    );
+
     private readonly string name;
     private readonly Texture normal;
     private readonly Lazy<(Mesh Painted, Mesh Fixed)> meshes;
@@ -79,6 +85,10 @@ public sealed class DecorationModel
                 .AddTo(node, "Portrait")
                 .Add(new SpriteView(Cast.Child(Sitter).Portrait()) { Width = PortraitWidth });
     }
+
+    /// <summary>The look of one that is being made.</summary>
+    public void ShowParcel(Node node) =>
+        Parcel.Show(node.AddChild("Parcel", IsOnWall ? Vector3.UnitZ * 0.1f : Vector3.UnitY * 0.35f));
 
     private static Texture Swatch(Color color)
     {

@@ -13,6 +13,7 @@ public static class GameScene
         var manager = root.AddChild("GameManager");
         var places = manager.Add(new LieuManager { LieuxTransform = root.AddChild("Lieux") });
         PlaceNodes.AddAll(places.LieuxTransform, staging);
+        TreehouseNodes.AddTo(places, staging);
         ChildNodes.AddBand(manager, root.AddChild("Enfants"), staging);
         manager.Add(new AdulteManager { conteneurAdulte = root.AddChild("Adultes") });
 

@@ -148,12 +148,8 @@ public abstract class HoteCabanes : Component
             interieur.setDebloquerEtage(sauvegarde.Etage);
             interieur.placerDecorations(sauvegarde.DecorationMeubles);
             interieur.placerMeubles(sauvegarde.Meubles);
-            AjouterLien(
-                "lienCabane" + entree.id,
-                entree.entreePortail,
-                interieur.portail.positionUtilisation,
-                largeur: 1
-            );
+            // Not to the exit's standing point: a child who arrived in its trigger would be sent straight out again.
+            AjouterLien("lienCabane" + entree.id, entree.entreePortail, interieur.portail.Node, largeur: 1);
 
             // Last, or the pieces put back above would be saved a second time.
             Heberger(interieur);
