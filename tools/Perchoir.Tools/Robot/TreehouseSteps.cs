@@ -39,7 +39,9 @@ public static class TreehouseSteps
                     kind == floor.LadderKind ? floor.Ladder!.Value
                     : kind == Meubles.Cabanon ? FloorPlan.Shed
                     : piece.Id.StartsWith(nameof(Meubles.Etabli)) ? FloorPlan.Workbench
-                    : floor.Ordinary[record.Meubles.Count(other => other.Etage == floor.Number && TakesBay(other, piece))];
+                    : floor.Ordinary[
+                        record.Meubles.Count(other => other.Etage == floor.Number && TakesBay(other, piece))
+                    ];
                 game.lieuManager.meubleAjouter(Clearing, piece, spot.Position.X, spot.Position.Z, spot.Rotation);
                 if (kind == floor.LadderKind)
                     record.Etage++;

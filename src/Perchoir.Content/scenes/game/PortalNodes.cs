@@ -20,6 +20,8 @@ internal static class PortalNodes
             }
         );
 
+        var badge = AddBadge(node, pointing: spot.From.Yaw + 180 - PlacePlan.CameraYaw);
+
         var (seconds, item, quantity) = HarvestYields.OfBramble(target.id);
         place.listePortails.Add(
             node.Add(
@@ -27,7 +29,7 @@ internal static class PortalNodes
                 {
                     cardinal = spot.Cardinal,
                     target = target,
-                    PastilleChangerLieu = AddBadge(node, spot),
+                    PastilleChangerLieu = badge,
                     entreePortail = spot.From.AddWithin(node, place.interactif, "From"),
                     positionUtilisation = node,
                     positionIcone = node,
@@ -54,19 +56,16 @@ internal static class PortalNodes
         );
     }
 
-    private static Node AddBadge(Node portal, PortalSpot spot)
+    /// <summary>The round arrow that invites the player through.</summary>
+    /// <param name="pointing">In degrees, clockwise from the top of the screen.</param>
+    public static Node AddBadge(Node portal, float pointing, float width = BadgeWidth)
     {
         var badge = portal.AddChild("Pastille", Vector3.UnitY * BadgeHeight);
         badge.Layer = Layers.portail;
-        var outwards = spot.From.Yaw + 180 - PlacePlan.CameraYaw;
         badge.Add(
-            new SpriteView(WorldSprites.TravelBadge(outwards), Shading.Overlay)
-            {
-                Width = BadgeWidth,
-                FacesCamera = true,
-            }
+            new SpriteView(WorldSprites.TravelBadge(pointing), Shading.Overlay) { Width = width, FacesCamera = true }
         );
-        badge.Add(new SphereCollider { Radius = BadgeWidth / 2, IsTrigger = true });
+        badge.Add(new SphereCollider { Radius = width / 2, IsTrigger = true });
         badge.Add(new SceneryMotion((node, time) => node.LocalScale = new Vector3(1 + 0.05f * MathF.Sin(3 * time))));
         return badge;
     }

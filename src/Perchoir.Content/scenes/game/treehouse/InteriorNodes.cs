@@ -25,7 +25,14 @@ public static class InteriorNodes
         where T : CabaneLieu
     {
         var lastOrigin = FloorPlan.All[^1].Origin;
-        node.Add(new BoxCollider { Center = lastOrigin / 2, Size = lastOrigin + FloorPlan.Extent, IsTrigger = true });
+        node.Add(
+            new BoxCollider
+            {
+                Center = lastOrigin / 2,
+                Size = lastOrigin + FloorPlan.Extent,
+                IsTrigger = true,
+            }
+        );
         node.Add<NavSurface>();
         interior.interactif = node.AddChild("Interactif");
         interior.etages = [.. FloorPlan.All.Select(plan => AddFloor(interior.interactif, plan))];
@@ -74,7 +81,8 @@ public static class InteriorNodes
         Node Add(Spot spot, PlacementPointMeubles point) => spot.AddTo(parent, "Point", node =>
             {
                 // High enough not to hide what is tried on the point.
-                var height = point.IsDecorationMur ? 0.6f
+                var height =
+                    point.IsDecorationMur ? 0.6f
                     : point.IsDecoration ? 1.4f
                     : 2.25f;
                 point.positionIcone = node.AddChild("IconPoint", Vector3.UnitY * height);

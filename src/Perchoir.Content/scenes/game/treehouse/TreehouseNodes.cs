@@ -34,7 +34,7 @@ public static class TreehouseNodes
                 positionIcone = node.AddChild("IconPoint", TreehouseExterior.IconPoint),
             }
         );
-        var badge = PortalNodes.AddBadge(node, pointing: 0);
+        var badge = PortalNodes.AddBadge(node, pointing: 0, width: 1.3f);
         badge.LocalPosition = TreehouseExterior.Stand.Position + Vector3.UnitY * 0.4f;
         node.Add(new SceneryMotion((_, _) => badge.Active = entrance is { pretAUtiliser: true, isBloquer: false }));
     });
