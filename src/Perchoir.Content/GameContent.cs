@@ -5,6 +5,22 @@ public static class GameContent
 {
     public const string FirstScene = SceneNames.Menu;
 
+    /// <summary>
+    /// Makes on other threads what the first frame would otherwise wait for. It needs no stage, and must have ended before
+    /// anything else touches the content, whose caches take no locks.
+    /// </summary>
+    public static Task WarmUp() =>
+        Task.WhenAll(
+            Task.Run(TextFiles.WarmUp),
+            Task.Run(() =>
+            {
+                Tables.Load();
+                TitleBackdrop.WarmUpScenery();
+            }),
+            Task.Run(TitleBackdrop.WarmUpCast),
+            Task.Run(() => Typeface.Of(FontWeight.Bold))
+        );
+
     public static void Install(GameOptions? options = null)
     {
         GameOptions.Current = options ?? new GameOptions();

@@ -6,6 +6,7 @@ return CommandLine.Run(args, Play);
 
 static void Play(LaunchOptions options)
 {
+    var warmUp = GameContent.WarmUp();
     // The window comes first, still hidden, so that a machine that cannot show it is left without a data folder.
     using var window = GameWindow.ForPlay();
     using var folder = new OwnedFolder(options.DataDirectory);
@@ -30,6 +31,7 @@ static void Play(LaunchOptions options)
         window.Show();
         stage.Display = window.Size;
         Log.Info($"Drawing with {window.Renderer.Driver}.");
+        warmUp.Wait();
         if (audio is null)
             Log.Info("There is no sound device: playing in silence.");
         else

@@ -13,6 +13,8 @@ public static class TextFiles
         Texts.CurrentLanguage = Language;
     }
 
+    internal static void WarmUp() => _ = Terms.Value;
+
     public static Dictionary<string, string> Read(IEnumerable<YamlFile> files)
     {
         var terms = new Dictionary<string, string>();

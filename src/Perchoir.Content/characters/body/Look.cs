@@ -24,7 +24,7 @@ public sealed class Look
             .Add(
                 new JointedView
                 {
-                    Pieces = pieces[(int)detail] ??= Bake(detail),
+                    Pieces = Pieces(detail),
                     RootBone = skeleton[Bone.Hips],
                     Bones = skeleton.Bones,
                     Materials = [Material.Plain],
@@ -32,6 +32,8 @@ public sealed class Look
             );
         return new Figure(node, skeleton, IsAdult);
     }
+
+    internal JointedPiece[] Pieces(Detail detail) => pieces[(int)detail] ??= Bake(detail);
 
     private JointedPiece[] Bake(Detail detail)
     {

@@ -13,6 +13,9 @@ public static class LoadingScreen
     {
         screen.tooltipLocs = [.. Enumerable.Range(1, TipCount).Select(number => $"ecranchargement.astuce.{number}")];
 
+        // Loading is over in less than a second, too soon for a slow fade to show anything.
+        screen.tempsFade = 0.12f;
+
         // No transition: the scene changes behind it, so it must be whole from its first frame to its last.
         var scenery = Shield().Tinted(Color.White);
         scenery.Require<Image>().Sprite = Backdrops.Meadow;

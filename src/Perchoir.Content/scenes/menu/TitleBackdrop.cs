@@ -8,6 +8,20 @@ internal static class TitleBackdrop
     // The tree stands to the right, clear of the logo and the buttons.
     private static readonly Xy Middle = (-6.7, 4.8);
 
+    public static void WarmUpScenery()
+    {
+        var place = Places.Get(Tableau.Clearing);
+        _ = (place.Looks.Ground, place.Looks.Standing, place.Looks.Water);
+        foreach (var harvest in place.Harvests)
+            _ = harvest.Model.Mesh;
+    }
+
+    public static void WarmUpCast()
+    {
+        foreach (var child in Cast.Children)
+            child.Pieces(Detail.World);
+    }
+
     public static void Build(Node set)
     {
         set.ShowPlace(Tableau.Clearing);
