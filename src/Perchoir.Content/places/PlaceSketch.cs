@@ -27,7 +27,7 @@ public sealed class PlaceSketch(string id, string name, EnumTypeAmbiance ambienc
 
     public bool IsLocked { get; init; }
 
-    public Xy CameraZone { get; init; } = (26, 10);
+    public Xy CameraZone { get; init; } = (28, 10);
 
     public required Xy Entry { get; init; }
 

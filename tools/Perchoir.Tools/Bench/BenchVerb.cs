@@ -2,16 +2,18 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using Perchoir.Desktop;
+using Perchoir.gameplay;
 
 namespace Perchoir.Tools;
 
 /// <summary>Measures what the game costs, and prints one "name value unit" line for each figure.</summary>
 public static class BenchVerb
 {
+    private const string BusiestPlace = "1";
     private const int WarmUpFrames = 120;
     private const int MeasuredFrames = 301;
     private const float PanMetresPerFrame = 0.04f;
-    private const float ZoomPerFrame = 0.998f;
+    private const float ZoomPerFrame = 0.02f;
 
     public static Command Create()
     {
@@ -23,41 +25,32 @@ public static class BenchVerb
     private static void Run()
     {
         using (var studio = new Studio(Directory.GetCurrentDirectory()))
-        using (var rig = OpenOutdoors())
+        using (var player = Player.WithBandAtWork(BusiestPlace, Staging.Sandbox))
         {
-            MeasureFrames(rig, studio.Window);
-            Print("sim.frame.median", MedianMs(_ => rig.Frames()), "ms");
-            Print("sim.alloc.frame", BytesPerFrame(rig), "bytes");
+            MeasureFrames(player, studio.Window);
+            Print("sim.frame.median", MedianMs(_ => player.Frames()), "ms");
+            Print("game.alloc.frame", BytesPerFrame(player.Rig), "bytes");
+            if (!player.Game.getEnfantDebloquer().TrueForAll(child => child.EtatCourant is Recolte))
+                throw new InvalidOperationException("A child stopped work while the figures were taken.");
         }
+        Print("sim.alloc.frame", BytesPerFrameWithoutRules(), "bytes");
         Print("nav.rebuild.median", NavigationBench.RebuildMedianMs(), "ms");
     }
 
-    private static Rig OpenOutdoors()
-    {
-        var rig = new Rig();
-        GameContent.Install();
-        Scenes.Register(nameof(BusyVillage), BusyVillage.Build);
-        Scenes.Load(nameof(BusyVillage));
-        return rig.Frames();
-    }
-
     // A resting camera is the cheapest case on software GL, so the main figure is taken while it pans.
-    private static void MeasureFrames(Rig rig, GameWindow window)
+    private static void MeasureFrames(Player player, GameWindow window)
     {
-        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no camera.");
-        var pan = new Vector3(1, 0, 0.3f) * PanMetresPerFrame;
-        Print("frame.outdoor.median", FrameMs(forth => camera.Node.Position += forth ? pan : -pan), "ms");
+        var camera = player.Game.cameraManager;
+        (camera.AutoSuivreEnfant, camera.LocalPosition) = (false, Vector3.Zero);
+        var pan = new Vector3(1, 0.15f, 0) * PanMetresPerFrame;
+        Print("frame.outdoor.median", FrameMs(forth => camera.LocalPosition += forth ? pan : -pan), "ms");
         Print("frame.outdoor.resting.median", FrameMs(_ => { }), "ms");
-        Print(
-            "frame.outdoor.zooming.median",
-            FrameMs(forth => camera.Size *= forth ? ZoomPerFrame : 1 / ZoomPerFrame),
-            "ms"
-        );
+        Print("frame.outdoor.zooming.median", FrameMs(forth => camera.zoom(forth ? ZoomPerFrame : -ZoomPerFrame)), "ms");
 
         double FrameMs(Action<bool> moveCamera) =>
             MedianMs(frame =>
             {
-                rig.Frames();
+                player.Frames();
                 moveCamera(frame / 60 % 2 == 0);
                 window.Renderer.Draw();
                 window.Present();
@@ -75,6 +68,18 @@ public static class BenchVerb
             times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         return times.Skip(WarmUpFrames).Order().ElementAt(MeasuredFrames / 2);
+    }
+
+    /// <summary>The engine alone, at rest: scenery, colliders and people who stand about.</summary>
+    private static double BytesPerFrameWithoutRules()
+    {
+        using var rig = new Rig();
+        var plan = Places.Get(BusiestPlace);
+        plan.Show(Scenes.Root);
+        plan.Lay(Scenes.Root);
+        foreach (var look in Cast.Children)
+            look.Dress(Scenes.Root.AddChild(look.Name));
+        return BytesPerFrame(rig.Frames(WarmUpFrames));
     }
 
     private static double BytesPerFrame(Rig rig)

@@ -38,6 +38,29 @@ public static class VillageSteps
                     started.Frames();
                 });
 
+        /// <summary>The whole band in one place, each child at a heap that lasts for minutes, as far as there are heaps.</summary>
+        public static Player WithBandAtWork(string placeId, Staging staging)
+        {
+            const int plenty = 200;
+            Enfants[] everybody = [.. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name))];
+            return Player
+                .InVillage(staging with { Companions = everybody, OpenPlaces = [placeId] })
+                .OrDispose(started =>
+                {
+                    var crew = started.Game.getEnfantDebloquer().Zip(started.Place(placeId).getPointRecolte()).ToList();
+                    foreach (var (child, point) in crew)
+                    {
+                        child.teleporterEnfant(point.positionUtilisation.Position);
+                        (point.Enfant, point.Qte) = (child, plenty);
+                        point.activer();
+                    }
+                    started.WaitUntil(() =>
+                        crew.TrueForAll(pair => pair.First.EtatCourant is Recolte)
+                        && started.Game.cameraManager is { TeleportationEnCours: false, Bascule: false }
+                    );
+                });
+        }
+
         /// <summary>Loads the game scene, now and at each resumption, and waits for the HUD.</summary>
         public static Player In(Staging staging, Rig? rig = null) =>
             new Player(
@@ -105,6 +128,23 @@ public static class VillageSteps
                     Sight.WorldNode(name)?.Position ?? throw new PlayerStuckException($"\"{name}\" is not on show.")
                 )
                 .Tap(name);
+
+        /// <summary>Taps something of the place on show, and accepts the job.</summary>
+        public Player SendTo(string name) => player.Find(name).Press("Oui");
+
+        /// <summary>Sends the selected child to a job, and waits until it is at work.</summary>
+        public Player SetToWork(string name) =>
+            player.SendTo(name).WaitUntil(() => player.Child.EtatCourant is EtatTravail);
+
+        /// <summary>Jumps to the end of the selected child's job, and waits until it stands idle.</summary>
+        public Player FinishWork() =>
+            player
+                .LetPass(TimeSpan.FromSeconds(Math.Max(player.Child.Activiter!.getSecondesRestant(), 0)))
+                .WaitUntil(() => player.Child.EtatCourant is Idle);
+
+        /// <summary>Presses the icon that floats over something.</summary>
+        public Player PressIconOf(UsableItem item) =>
+            player.LookAt(item.Node.Position).Press(item.InstanceIcone!.Require<Button>());
 
         /// <summary>Walks the selected child through the portal to a neighbouring place, and waits for the camera.</summary>
         public Player CrossTo(string placeId)

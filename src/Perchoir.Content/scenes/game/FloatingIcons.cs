@@ -6,7 +6,7 @@ public static class FloatingIcons
     /// <summary>Over the world's still, under every screen.</summary>
     private const int Order = Theme.ScreenOrder - 10;
 
-    private const float Side = 78;
+    private const float Side = 84;
     private const float Tail = 12;
 
     private static readonly Sprite Point = Pen.Icon(nameof(Point), pen =>
@@ -15,8 +15,11 @@ public static class FloatingIcons
 
     private static readonly Template Bubble = new("Icone", root =>
     {
-        var dial = SharedParts.RingGauge(Crayons.Lime, out _, Side).At(Align.Top);
-        dial.With(Picture(out var icon).Between(0.15f, 0.15f, 0.85f, 0.85f));
+        var ring = Picture(Skins.Ring).Tinted(Crayons.Green).Filling().Out(out Image progress);
+        progress.FillMode = FillMode.Radial;
+        var dial = Picture(Skins.Disc, Side).Tinted(Theme.Ink).At(Align.Top);
+        dial.With(Picture(Skins.Disc).Tinted(Crayons.Snow).Filling(4), ring, Picture(out var icon).Filling(13));
+        SharedParts.Drive(dial, back: null, progress);
         var mark = Picture(Pictures.MissionNotice, 44).At(Align.TopRight, -14, -14).Hidden();
         root.Rect.Pin(Align.Bottom, new Vector2(Side, Side + Tail), Vector2.Zero);
         root.With(Picture(Point, 2 * Tail).At(Align.Bottom), dial, mark).Pressable(out var button);

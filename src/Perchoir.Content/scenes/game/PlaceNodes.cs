@@ -11,8 +11,7 @@ public static class PlaceNodes
         var places = Places.All.ToDictionary(plan => plan.Id, plan => Add(container, plan, staging));
         foreach (var plan in Places.All)
         foreach (var portal in plan.Portals)
-            if (places.TryGetValue(portal.Target, out var target))
-                PortalNodes.Add(places[plan.Id], portal, target, staging);
+            PortalNodes.Add(places[plan.Id], portal, places[portal.Target], staging);
     }
 
     /// <summary>The box within which the camera moves, looking at a point of its parent.</summary>

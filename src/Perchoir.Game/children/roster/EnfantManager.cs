@@ -322,7 +322,7 @@ public sealed class EnfantManager : Component
         {
             AjouterEnfant(enfant);
             Enrol(enfant);
-            enfant.sauvegarderHabiliter();
+            enfant.setEndurance(enfant.getEnduraceMax());
         }
     }
 
@@ -338,8 +338,13 @@ public sealed class EnfantManager : Component
             enfant.EtatController.Charger();
             enfant.onModifier += enfantModifier;
         }
-        if (listeEnfants is [var first, ..])
+
+        // With the whole band in detention, one stays selected, as when it was caught.
+        var detenus = listeEnfants.FindAll(enfant => enfant.EtatCourant is Prisonnier);
+        if (listeEnfants.Except(detenus).Concat(detenus).FirstOrDefault() is { } first)
             selectionnerEnfant(first.Id, animationFleche: false);
+        foreach (var detenu in detenus)
+            detenu.EstDisponible = false;
     }
 
     private void chargerAvatar() => StartRoutine(AvatarDuJoueur.Habiller(avatarManager, donnees.avatar));

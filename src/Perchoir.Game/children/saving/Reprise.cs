@@ -70,6 +70,8 @@ internal sealed class Reprise(Enfant enfant)
 
     private Etat reprendreEtatCourant()
     {
+        if (sauvegarde.Etat == nameof(Reposer) && enfant.Activiter is not null)
+            return ResumeRest();
         var job = Descripteur.Lire(sauvegarde.IdAction);
         return (Enums.ByName<EnumEtat>(sauvegarde.Etat) ?? EnumEtat.Idle) switch
         {
@@ -82,6 +84,7 @@ internal sealed class Reprise(Enfant enfant)
             EnumEtat.Recolte => enfant.Activiter is null ? IdleWithoutActivity("recolte") : ResumeHarvest(job),
             EnumEtat.Transformer => enfant.Activiter is null ? IdleWithoutActivity("Transformer") : ResumeRecipe(job),
             EnumEtat.Explorer => ResumeExploration(job),
+            EnumEtat.Prisonnier when enfant.Activiter?.Type == EnumTypeActiviter.PUNITION => new Prisonnier(enfant),
             var autre => IdleAfter($"etat charger {autre} non reconnu, idle retourner"),
         };
     }
@@ -174,6 +177,16 @@ internal sealed class Reprise(Enfant enfant)
         enfant.Usable = Found(Interior(job.Lieu).trouver<SaleDeJeu>());
         enfant.ApprentissageEnCours = lesson;
         return new Apprend(enfant, lesson.xpAuNiveau(enfant.getHabiliter(lesson.id)!.niveau));
+    }
+
+    /// <summary>The child has gone on resting while the game was closed.</summary>
+    private Reposer ResumeRest()
+    {
+        enfant.Usable = Found(Found(enfant.LieuActuel as CabaneLieu).trouver<SaleDeRepos>());
+        enfant.VaSeReposer = true;
+        var manque = MathF.Ceiling(Math.Max(Activiter.getSecondesRestant(), 0) / game.tempParEndurance);
+        enfant.setEndurance(Math.Max(enfant.getEndurance(), enfant.getEnduraceMax() - manque));
+        return new Reposer(enfant);
     }
 
     private Recolte ResumeHarvest(Descripteur job)

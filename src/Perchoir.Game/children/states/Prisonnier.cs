@@ -1,13 +1,10 @@
 namespace Perchoir.gameplay;
 
 /// <summary>A child in detention. The end of its activity releases it.</summary>
-public sealed class Prisonnier(Enfant detenu) : Etat(detenu)
+public sealed class Prisonnier : Etat
 {
-    public override void OnStateEnter()
-    {
-        enfant.Animation.SetBool(Gestes.Sulking, true);
-        base.OnStateEnter();
-    }
+    public Prisonnier(Enfant detenu)
+        : base(detenu) => enfant.Animation.SetBool(Gestes.Sulking, true);
 
     public override void OnStateExit() => enfant.Animation.SetBool(Gestes.Sulking, false);
 

@@ -58,6 +58,9 @@ public sealed class LieuPortail : Portail
         )
             return;
         noterFinDeChemin(enfant);
+        // Kept, the record of a walk that ends here would draw the child back to this side.
+        if (enfant.CheminCompleter && !enfant.aUnTravail())
+            enfant.annulerActiviter();
         if (GameManager.InstanceOrNull is { } game && enfant == game.enfantManager.Selection)
             QuitterInterfaceDeCabane(game.uiManager, game.popupManager);
 
