@@ -4,7 +4,7 @@ namespace Perchoir.Content;
 internal static class PortalNodes
 {
     private const float TriggerHeight = 0.95f;
-    private const float BadgeHeight = 1.1f;
+    private const float BadgeHeight = 1.5f;
     private const float BadgeWidth = 1.9f;
 
     public static void Add(Lieu place, PortalSpot spot, Lieu target, Staging staging)
@@ -21,6 +21,7 @@ internal static class PortalNodes
         );
 
         var badge = AddBadge(node, pointing: spot.From.Yaw + 180 - PlacePlan.CameraYaw);
+        badge.Add(new FloatingCaption(Places.Get(spot.Target).NameKey, BadgeWidth / 2));
 
         var (seconds, item, quantity) = HarvestYields.OfBramble(target.id);
         place.listePortails.Add(
@@ -67,7 +68,6 @@ internal static class PortalNodes
         );
         badge.Add(new SphereCollider { Radius = width / 2, IsTrigger = true });
         badge.Add(new SceneryMotion((node, time) => node.LocalScale = new Vector3(1 + 0.05f * MathF.Sin(3 * time))));
-        badge.Add(new FloatingCaption(Places.Get(spot.Target).NameKey, BadgeWidth / 2));
         return badge;
     }
 }
