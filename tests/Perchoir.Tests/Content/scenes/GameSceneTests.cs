@@ -34,7 +34,7 @@ public sealed class GameSceneTests
         List<string> hidden = [];
 
         foreach (var place in player.Game.lieuManager.ListLieuJeu)
-        foreach (var item in place.getPointRecolte().Concat<UsableItem>(place.getPortails()))
+        foreach (var item in place.getPointRecolte().Where(point => point.EstDisponible).Concat<UsableItem>(place.getPortails()))
         {
             camera.TeleportInstant(place, item.Node);
             camera.Position = item.Node.Position;

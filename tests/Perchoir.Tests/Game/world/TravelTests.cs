@@ -71,6 +71,18 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void A_place_with_a_dead_end_can_still_be_unlocked()
+    {
+        using var player = Player.InVillage();
+        var port = player.Place("3");
+        port.listePortails.Insert(0, new LieuPortail { BuissonObservatoire = new BuissonObservatoire() });
+
+        player.Game.lieuManager.debloquerLieu(port);
+
+        Assert.Equal(port, player.CrossTo("3").Child.LieuActuel);
+    }
+
+    [Fact]
     public void A_drag_moves_the_view_within_its_zone_and_gives_no_order()
     {
         using var player = Player.InVillage().Wait(1);
