@@ -45,7 +45,11 @@ public static class BenchVerb
         var pan = new Vector3(1, 0.15f, 0) * PanMetresPerFrame;
         Print("frame.outdoor.median", FrameMs(forth => camera.LocalPosition += forth ? pan : -pan), "ms");
         Print("frame.outdoor.resting.median", FrameMs(_ => { }), "ms");
-        Print("frame.outdoor.zooming.median", FrameMs(forth => camera.zoom(forth ? ZoomPerFrame : -ZoomPerFrame)), "ms");
+        Print(
+            "frame.outdoor.zooming.median",
+            FrameMs(forth => camera.zoom(forth ? ZoomPerFrame : -ZoomPerFrame)),
+            "ms"
+        );
 
         double FrameMs(Action<bool> moveCamera) =>
             MedianMs(frame =>

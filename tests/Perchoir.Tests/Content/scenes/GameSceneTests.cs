@@ -26,7 +26,10 @@ public sealed class GameSceneTests
         var rig = new Rig();
         rig.Stage.Display = new DisplaySize(width, height);
         using var player = Player.InVillage(
-            Staging.Sandbox with { OpenPlaces = [.. Places.All.Select(plan => plan.Id)] },
+            Staging.Sandbox with
+            {
+                OpenPlaces = [.. Places.All.Select(plan => plan.Id)],
+            },
             rig
         );
         var camera = player.Game.cameraManager;
@@ -34,13 +37,22 @@ public sealed class GameSceneTests
         List<string> hidden = [];
 
         foreach (var place in player.Game.lieuManager.ListLieuJeu)
-        foreach (var item in place.getPointRecolte().Where(point => point.EstDisponible).Concat<UsableItem>(place.getPortails()))
+        foreach (
+            var item in place
+                .getPointRecolte()
+                .Where(point => point.EstDisponible)
+                .Concat<UsableItem>(place.getPortails())
+        )
         {
             camera.TeleportInstant(place, item.Node);
             camera.Position = item.Node.Position;
             player.Frames(2);
             var aim = Sight.AimAt(item.Node);
-            var hit = Physics.Raycast(camera.SousCamera.ScreenToRay(aim.Point), 80, LayerMask.Of(Layers.recolte, Layers.portail, Layers.chemin));
+            var hit = Physics.Raycast(
+                camera.SousCamera.ScreenToRay(aim.Point),
+                80,
+                LayerMask.Of(Layers.recolte, Layers.portail, Layers.chemin)
+            );
             if (aim.Obstacle is not null || hit?.Node.GetAbove<UsableItem>() != item)
                 hidden.Add($"{item.Node}: {aim.Obstacle ?? $"behind {hit?.Node}"}");
         }

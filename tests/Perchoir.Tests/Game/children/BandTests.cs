@@ -80,9 +80,9 @@ public sealed class BandTests
         player.Rig.Stage.SetPaused(true);
         player.Rig.Stage.SetPaused(false);
 
-        Assert.False(player.Press("Fronde").CanPress("Fronde"));
-        Assert.False(player.LetPass(TimeSpan.FromSeconds(29)).CanPress("Fronde"));
-        Assert.True(player.Wait(1.2).CanPress("Fronde"));
+        Assert.False(player.Press("LancePierre").CanPress("LancePierre"));
+        Assert.False(player.LetPass(TimeSpan.FromSeconds(29)).CanPress("LancePierre"));
+        Assert.True(player.Wait(1.2).CanPress("LancePierre"));
     }
 
     [Theory]

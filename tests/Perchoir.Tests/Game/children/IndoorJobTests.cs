@@ -70,7 +70,13 @@ public sealed class IndoorJobTests
     public void The_workbench_helps_its_worker_while_the_selected_child_is_outdoors()
     {
         using var player = Player
-            .InTreehouse(Staging.Sandbox with { Companions = [Enfants.Alix] }, [Meubles.Echelle, Meubles.Etabli2QtePlus])
+            .InTreehouse(
+                Staging.Sandbox with
+                {
+                    Companions = [Enfants.Alix],
+                },
+                [Meubles.Echelle, Meubles.Etabli2QtePlus]
+            )
             .Given(Items.bois, 2);
         var alix = player.ChildNamed(Enfants.Alix);
         Craft(alix, Items.planche);
@@ -89,7 +95,9 @@ public sealed class IndoorJobTests
         var piece = player.Child.Construction;
 
         player.Child.annulerActiviter();
-        Assert.False(player.Frames().Treehouse.Node.GetBelow<Echelle>(includeInactive: true).Exists() || piece.Exists());
+        Assert.False(
+            player.Frames().Treehouse.Node.GetBelow<Echelle>(includeInactive: true).Exists() || piece.Exists()
+        );
         Assert.Equal((2, 1), (player.Holds(Items.planche), player.Holds(Items.corde)));
 
         Build(player, Meubles.Echelle);
@@ -167,13 +175,16 @@ public sealed class IndoorJobTests
     }
 
     /// <summary>The child has come through a portal, as it has in any real game, and must still get up three floors.</summary>
-    private static Player Resting() => Player.InTreehouse(UpToTheRestRoom).OrDispose(player =>
-        {
-            player.Child.setEndurance(100);
-            player.Child.CheminCompleter = true;
-            player.Piece(Meubles.SalleRepos).go(player.Child);
-            player.Press("Oui").WaitUntil(() => player.Child.EtatCourant is Reposer);
-        });
+    private static Player Resting() =>
+        Player
+            .InTreehouse(UpToTheRestRoom)
+            .OrDispose(player =>
+            {
+                player.Child.setEndurance(100);
+                player.Child.CheminCompleter = true;
+                player.Piece(Meubles.SalleRepos).go(player.Child);
+                player.Press("Oui").WaitUntil(() => player.Child.EtatCourant is Reposer);
+            });
 
     private static void Craft(Enfant worker, Items item, int batches = 1) =>
         worker.Preparer(GameManager.Instance.itemManager.getRecetteTotalById(item.ToString())!, false, batches);

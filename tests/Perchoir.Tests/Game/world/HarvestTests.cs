@@ -58,7 +58,13 @@ public sealed class HarvestTests
     public void Fishing_takes_a_rod_out_and_a_good_one_saves_time_and_wears()
     {
         using var player = Player.InVillage(Staging.Sandbox with { OpenPlaces = ["3"] });
-        player.Given(Items.pecherx1).Press("Sac").Press(nameof(Items.pecherx1)).Press("Équiper").Press("Retour").WaitForHud();
+        player
+            .Given(Items.pecherx1)
+            .Press("Sac")
+            .Press(nameof(Items.pecherx1))
+            .Press("Équiper")
+            .Press("Retour")
+            .WaitForHud();
 
         player.CrossTo("3").SetToWork("3-poisson1");
         var rod = player.Child.CannneAPeche;
