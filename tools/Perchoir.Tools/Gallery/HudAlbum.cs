@@ -1,5 +1,4 @@
 using Perchoir.gameplay;
-using Perchoir.UI;
 
 namespace Perchoir.Tools;
 
@@ -7,6 +6,13 @@ namespace Perchoir.Tools;
 public sealed class HudAlbum : Album
 {
     protected override void Compose()
+    {
+        Outdoors();
+        Indoors();
+        FirstMission();
+    }
+
+    private void Outdoors()
     {
         using var player = Player.InVillage(Enfants.Alix, Enfants.Ulric, Enfants.Odile).WithSweets(8);
         var (game, alix) = (player.Game, player.ChildNamed(Enfants.Alix));
@@ -18,29 +24,42 @@ public sealed class HudAlbum : Album
         game.uiManager.setNotificationMission(true);
 
         player.Press("Alix").Find("1-bois1");
-        Show("offer");
+        Show(player, "offer");
         player.Press("Oui").WaitUntil(() => alix.EtatCourant is Recolte).Wait(2).Press("LancePierre");
         game.enfantManager.DebloquerEnfants([Enfants.Marlo]);
         game.uiManager.animerIconeItems(6, nameof(Enfants.Ulric), Vector2.Zero);
-        Show("outdoors");
+        Show(player, "outdoors");
         player.OpenJobOf(Enfants.Alix);
-        Show("running");
+        Show(player, "running");
         player.Press("Portrait");
-        Show("selection");
+        Show(player, "selection");
         player.Press("Annuler").Press("Close").Press("Fiche");
-        Show("sheet");
+        Show(player, "sheet");
         player.Press("Courir");
-        Show("skill");
+        Show(player, "skill");
         player.Press("Continuer").Press("Fiche").Press("Enfants").Press("Raccourcis").Wait(0.5);
-        Show("folded");
-        player.Press("Enfants").Press("Raccourcis").Wait(0.5);
-        game.uiManager.changerUI(UI.UI.idUI.HUD_CABANE);
-        Show("treehouse");
+        Show(player, "folded");
+    }
 
-        void Show(string shot)
-        {
-            player.Move(Display.Size * new Vector2(0.5f, 0.02f)).Wait(0.5);
-            Shoot(shot);
-        }
+    private void Indoors()
+    {
+        using var player = Player.InTreehouse(Staging.Sandbox with { Companions = [Enfants.Odile] }, [Meubles.Echelle]);
+        player.Child.setEndurance(100);
+        player.Frames(2).Child.setEndurance(400.5f);
+        player.Wait(0.2);
+        Shoot("treehouse");
+    }
+
+    private void FirstMission()
+    {
+        using var player = Player.NewGame().ReadSheets();
+        Show(player.Press("Enfants"), "first-mission");
+    }
+
+    private void Show(Player player, string shot)
+    {
+        // The pointer leaves whatever it pressed last, which would look hovered.
+        player.Move(Display.Size * new Vector2(0.8f, 0.02f)).Wait(0.5);
+        Shoot(shot);
     }
 }

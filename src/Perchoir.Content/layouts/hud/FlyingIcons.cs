@@ -15,7 +15,9 @@ public static class FlyingIcons
         root.Add<Animator>()
             .AddState("envol", Seconds, (time, _) =>
             {
-                (plus.Rect.AnchoredPosition, opacity.Value) = (drift * Ease.Out(time), 1 - Ease.In(time));
+                // From a portrait, it would leave by the top of the window before it was seen.
+                var way = root.Rect.ScreenPosition.Y > Display.Height * 0.85f ? -drift : drift;
+                (plus.Rect.AnchoredPosition, opacity.Value) = (way * Ease.Out(time), 1 - Ease.In(time));
                 if (time >= 1)
                     root.Destroy();
             });

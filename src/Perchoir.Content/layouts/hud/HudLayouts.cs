@@ -106,7 +106,7 @@ public static class HudLayouts
     /// <summary>A big round button, ringed by the bar of its wait.</summary>
     private static Node Action(string term, Sprite picture, out Button button, float readiness)
     {
-        var ring = Picture(Skins.ThinRing).Tinted(Crayons.Orange).Filling(new Insets(3, 3, 3, 12)).Out(out Image fill);
+        var ring = Picture(Skins.ThinRing).Tinted(Crayons.Orange).Filling(new Insets(8, 11, 8, 16)).Out(out Image fill);
         (fill.FillMode, fill.Fill) = (FillMode.Radial, readiness);
         SharedParts.Drive(ring, null, fill);
         return RoundButton(picture, Tone.Quiet, out button, ActionSize)

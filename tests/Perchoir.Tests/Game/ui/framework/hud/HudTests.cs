@@ -134,6 +134,56 @@ public class HudTests
         Assert.True(player.LetPass(TimeSpan.FromMinutes(1)).Frames().CanPress("LancePierre"));
     }
 
+    [Fact]
+    public void What_a_mission_waits_for_wears_a_badge_until_it_is_pressed()
+    {
+        const string table = """
+            - id: first
+              listeObjectif: [{ id: me, typeAction: PERSONNAGE_SELECTIONNER, enfantConcerner: [Avatar] }]
+              idMissionSuivante: [shoot]
+            - id: shoot
+              listeObjectif: [{ id: fire, typeAction: BOUTON_HUD, bouton: LancePierre }]
+            """;
+        using var player = Player.WithMissions(table).ReadSheets().Press("Enfants");
+
+        foreach (
+            var button in (Button[])[player.CardOf(Enfants.Avatar).btnEnfant, ((HUDTerrain)player.Hud).btnLancePierrre]
+        )
+        {
+            Assert.True(Badge.EstSur(button.Node), button.Node.Name);
+            player.Press(button).ReadSheets();
+            Assert.False(Badge.EstSur(button.Node), button.Node.Name);
+        }
+        Assert.True(player.Mission("shoot").EstCompleter);
+    }
+
+    [Fact]
+    public void The_floor_buttons_reach_the_built_floors_and_point_at_the_one_on_show()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle);
+        var hud = (HUDCabane)player.Hud;
+
+        player.Press(hud.listeBtnEtage[1]).WaitForFloor(2).WaitUntil(() => player.TopPopup is null);
+
+        Assert.Equal([true, true, false, false, false], hud.listeBtnEtage.Select(button => button.Interactable));
+        Assert.Equal("2", Assert.Single(hud.listeBtnEtage, button => button.Node.Child("Fleche")!.Active).Node.Name);
+        Assert.Equal((true, false), (player.CanPress("Etabli"), player.CanPress("Cuisine")));
+    }
+
+    [Fact]
+    public void Energy_regained_indoors_flies_to_the_portrait_and_energy_spent_does_not()
+    {
+        using var player = Player.InTreehouse();
+        var max = player.Child.getEnduraceMax();
+
+        player.Child.setEndurance(max * 0.2005f);
+        Assert.Null(player.Frames(2).Hud.Node.GetBelow<ElementAjoutItem>());
+
+        player.Child.setEndurance(max * 0.3005f);
+        var bolt = Assert.Single(player.Frames(2).Hud.Node.GetAllBelow<ElementAjoutItem>());
+        player.WaitUntil(() => !bolt.Exists(), withinSeconds: 1);
+    }
+
     [Theory]
     [InlineData(Screen.HUD_TERRAIN, 1024, 768)]
     [InlineData(Screen.HUD_CABANE, 960, 540)]
