@@ -27,4 +27,11 @@ public static class AvatarWorkshop
                 sourcilF = Wardrobe.Girl.Brows.Templates(detail),
             }
         );
+
+    /// <summary>The saved avatar's likeness, for a game whose portrait file is missing or damaged.</summary>
+    public static Sprite StandInPortrait(Wardrobe wardrobe) =>
+        // Made when first drawn: the scene is built before the saved game is read.
+        new(nameof(StandInPortrait), new Vector2(250), (width, height) =>
+            wardrobe.LookOf(GameManager.InstanceOrNull?.donnees.avatar.Choix ?? []).Portrait().Rasterize(width, height)
+        );
 }

@@ -8,7 +8,7 @@ public sealed class Wardrobe
     /// <summary>The start of the resource path of every material; a wardrobe's <see cref="Folder"/> follows it.</summary>
     public const string Root = "avatar/";
 
-    private static readonly Framing FaceView = Portraits.Close(1.2f, 0.39f);
+    private static readonly Framing FaceView = Portraits.Close(1.19f, 0.33f);
     private static readonly Framing HairView = Portraits.Close(1.19f, 0.46f) with { Yaw = 24 };
     private static readonly Framing TopView = Portraits.Close(0.7f, 0.34f);
     private static readonly Framing BottomView = Portraits.Close(0.3f, 0.35f);
@@ -124,7 +124,7 @@ public sealed class Wardrobe
     /// <summary>The character that eleven choices describe: six models, then five colours, all counted from 1.</summary>
     public Look LookOf(IReadOnlyList<int> choices)
     {
-        var models = Racks.Select((rack, slot) => rack.Models[choices[slot] - 1]).ToList();
+        var models = Racks.Select((rack, slot) => Chosen(rack.Models, choices, (PartieCorp)slot)).ToList();
         return new Look("Avatar", clay => models.ForEach(model => model(clay))) { Colors = ColorsOf(choices) };
     }
 
@@ -152,10 +152,14 @@ public sealed class Wardrobe
 
     private static Colorway ColorsOf(IReadOnlyList<int> choices) =>
         new(
-            AvatarColors.Skin[choices[(int)PartieCorp.Couleur_Peau] - 1],
-            AvatarColors.Hair[choices[(int)PartieCorp.Couleur_Cheveux] - 1],
-            AvatarColors.Eyes[choices[(int)PartieCorp.Couleur_Yeux] - 1],
-            AvatarColors.Tops[choices[(int)PartieCorp.Couleur_Milleu] - 1],
-            AvatarColors.Bottoms[choices[(int)PartieCorp.Couleur_Bas] - 1]
+            Chosen(AvatarColors.Skin, choices, PartieCorp.Couleur_Peau),
+            Chosen(AvatarColors.Hair, choices, PartieCorp.Couleur_Cheveux),
+            Chosen(AvatarColors.Eyes, choices, PartieCorp.Couleur_Yeux),
+            Chosen(AvatarColors.Tops, choices, PartieCorp.Couleur_Milleu),
+            Chosen(AvatarColors.Bottoms, choices, PartieCorp.Couleur_Bas)
         );
+
+    /// <summary>A choice that is not on offer stands for the first, as it does for the avatar builder.</summary>
+    private static T Chosen<T>(IReadOnlyList<T> offer, IReadOnlyList<int> choices, PartieCorp slot) =>
+        offer[choices.ElementAtOrDefault((int)slot) is var number && number >= 1 && number <= offer.Count ? number - 1 : 0];
 }

@@ -132,6 +132,28 @@ internal sealed class Clay(Detail detail)
             Vector2.Lerp(corner, towards, Math.Min(0.28f, CornerRadius / Vector2.Distance(corner, towards)));
     }
 
+    /// <summary>
+    /// A bone's length of limb, from its lower end up to its own joint. Close up both ends are half balls, so that two
+    /// limbs of one radius meet without a step however they bend.
+    /// </summary>
+    public Clay Limb(Pigment pigment, float end, float endRadius, float jointRadius)
+    {
+        var cap = IsCloseUp ? 4 : 1;
+        return Sheet(
+            pigment,
+            Steps(6),
+            2 * cap + 1,
+            (u, v) =>
+            {
+                var row = (int)MathF.Round(v * (2 * cap + 1));
+                var (y, radius, step) = row <= cap ? (end, endRadius, row) : (0, jointRadius, row - 1);
+                var (sin, cos) = float.SinCosPi(step / (2f * cap));
+                return Around(360 * u, radius * sin, y - radius * cos);
+            },
+            point => point with { Y = point.Y - Math.Clamp(point.Y, end, 0) }
+        );
+    }
+
     /// <summary>A tube along a path, with its radius at each step; flattened towards a direction if need be.</summary>
     public Clay Tube(
         Pigment pigment,

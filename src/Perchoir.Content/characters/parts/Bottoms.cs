@@ -8,15 +8,16 @@ internal static class Bottoms
     private const float Knee = -Physique.Thigh;
     private const float Ankle = -Physique.Shin;
     private const float Waist = 0.145f;
+    private const float ShinRadius = 0.047f;
 
     public static Clay Trousers(this Clay clay, Pigment shoes)
     {
         clay.Seat();
         foreach (var side in Side.Both)
         {
-            clay.Thigh(side, Bottom, 0.064f);
+            clay.On(side.Thigh).Limb(Bottom, Knee, 0.062f, 0.072f);
             clay.On(side.Shin)
-                .Turned(Bottom, [(Ankle + 0.04f, 0.06f), (0, 0.063f), (0.04f, 0.03f)])
+                .Limb(Bottom, Ankle + 0.055f, 0.059f, 0.062f)
                 .Turned(
                     Bottom.Darker(0.2f),
                     [(Ankle + 0.01f, 0), (Ankle + 0.015f, 0.066f), (Ankle + 0.052f, 0.067f), (Ankle + 0.055f, 0.05f)]
@@ -31,7 +32,7 @@ internal static class Bottoms
         foreach (var side in Side.Both)
             clay.On(side.Thigh)
                 .Turned(Bottom, [(-0.14f, 0), (-0.145f, 0.076f), (-0.13f, 0.077f), (0, 0.072f), (0.04f, 0.03f)])
-                .Turned(Skin, [(Knee - 0.04f, 0), (Knee - 0.015f, 0.045f), (-0.12f, 0.052f)]);
+                .Limb(Skin, Knee, ShinRadius, 0.054f);
         return barefoot
             ? clay.Shins(Skin).Shoes(Skin, soled: false)
             : clay.Shins(Skin).Socks(Linen, 0.11f).Shoes(Leather);
@@ -120,7 +121,7 @@ internal static class Bottoms
     {
         foreach (var side in Side.Both)
             clay.On(side.Shin)
-                .Turned(pigment, [(Ankle - 0.02f, 0.038f), (-0.06f, 0.047f), (0.005f, 0.046f), (0.035f, 0)]);
+                .Limb(pigment, Ankle, 0.038f, ShinRadius);
         return clay;
     }
 

@@ -208,22 +208,19 @@ internal static class Tops
             if (sleeve == Sleeve.Puffed)
                 clay.Ball(cloth, new(0, -0.03f, 0), new Vector3(0.07f, 0.078f, 0.07f), sides: 8)
                     .Turned(cuff, [(-0.118f, 0.03f), (-0.115f, 0.05f), (-0.085f, 0.052f)])
-                    .Turned(Skin, [(elbow - 0.03f, 0), (elbow - 0.01f, 0.036f), (-0.09f, 0.04f)]);
+                    .Limb(Skin, elbow, 0.038f, 0.042f);
             else
-                clay.Turned(
-                    cloth,
-                    [(elbow - 0.035f, 0), (elbow - 0.015f, 0.044f), (-0.005f, 0.056f), (0.028f, 0.04f), (0.04f, 0)]
-                );
+                clay.Limb(cloth, elbow, 0.046f, 0.054f);
 
             clay.On(side.Forearm);
             if (sleeve == Sleeve.Long)
-                clay.Turned(cloth, [(hand + 0.06f, 0.046f), (0, 0.046f), (0.03f, 0)])
+                clay.Limb(cloth, hand + 0.075f, 0.045f, 0.046f)
                     .Turned(
                         cuff,
                         [(hand + 0.035f, 0), (hand + 0.037f, 0.05f), (hand + 0.068f, 0.051f), (hand + 0.07f, 0.04f)]
                     );
             else
-                clay.Turned(Skin, [(hand + 0.02f, 0.032f), (0, 0.038f), (0.025f, 0)]);
+                clay.Limb(Skin, hand + 0.02f, 0.032f, 0.038f);
             if (sleeve == Sleeve.Rolled)
                 clay.Turned(cuff, [(-0.04f, 0.03f), (-0.033f, 0.054f), (0.005f, 0.055f), (0.03f, 0.02f)]);
             clay.Ball(Skin, new(0, hand, 0), new Vector3(0.043f, 0.048f, 0.049f))

@@ -128,9 +128,7 @@ internal sealed class CreationPages(Wardrobe wardrobe, IReadOnlyList<int> choice
     private static void Show(Node root, UICreationPersonnage page, params Node[] children)
     {
         var content = Group(children).Filling();
-        // Under the loading screen, which lingers for a moment as the scene starts.
         Screen(root, content, page.getId() == idCreation.DEPART ? null : CreationSteps.Bar(page));
-        root.Require<Canvas>().SortingOrder--;
         Transitions.ForScreen(root, content);
     }
 }

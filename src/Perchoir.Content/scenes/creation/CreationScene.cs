@@ -7,19 +7,19 @@ public static class CreationScene
     private const int StageLayer = Layers.Enfant;
 
     private const float FromMiddle = 0.8f;
-    private const float Pitch = 6;
+    private const float Pitch = 4.5f;
     private const float PortraitDistance = 4;
     private const float PortraitAngle = 13.4f;
 
-    private static readonly Vector3 OverallView = new(7.4f, 1.55f, 0);
+    private static readonly Vector3 OverallView = new(7.4f, 1.38f, 0);
 
     /// <summary>From an avatar's feet: the head, the top, the whole figure, the legs and the portrait.</summary>
     private static readonly Vector3[] Viewpoints =
     [
-        new(2.6f, 1.4f, 0),
-        new(3, 1.25f, -0.5f),
-        new(4.7f, 1.35f, 0.3f),
-        new(3.9f, 1.1f, 0.8f),
+        new(2.6f, 1.27f, 0),
+        new(3.1f, 1.18f, -0.5f),
+        new(4.7f, 1.3f, 0.3f),
+        new(4, 1.1f, 0.6f),
         new(PortraitDistance, Easel.PictureHeight, 0),
     ];
 

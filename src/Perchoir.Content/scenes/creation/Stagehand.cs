@@ -14,7 +14,7 @@ internal sealed class Stagehand(ManagerCreationPersonnage manager, Camera camera
 
     /// <summary>Where the camera's subject stands, in canvas units from the middle of the window.</summary>
     private static readonly Vector2 Centred = new(0, 60),
-        BesideThePanel = new(-450, 60);
+        BesideThePanel = new(-450, 45);
 
     private UICreationPersonnage? page;
     private float sincePage;

@@ -40,6 +40,7 @@ internal static class Theatre
         Animals.Butterfly.Show(node.AddChild("Butterfly", new Vector3(2.6f, 0.2f, -3)), Shadow.None);
         var hen = node.AddChild("Hen", new Vector3(-3.1f, (float)Ground, -0.2f));
         hen.LocalAngles = new Vector3(0, 60, 0);
+        hen.LocalScale = new Vector3(0.7f);
         Animals.WhiteHen.Show(hen);
     }
 
@@ -137,7 +138,7 @@ internal static class Theatre
         Plant(distant, Buildings.ThatchedHouse, -7, -23, 0.8, 20);
         Plant(distant, Buildings.YellowHouse, 16, -22, 0.8, -35);
         Plant(distant, Buildings.BlueHouse, -17, -21, 0.8, 35);
-        Plant(distant, Buildings.Church, -0.5, -40, 0.6, 25);
+        Plant(distant, Buildings.Church, 0, -40, 0.6, 25);
 
         var dice = new Random(11);
         Prop[] trees = [Trees.Oak, Trees.GoldenMaple, Trees.Fir, Trees.OrangeMaple, Trees.Poplar, Trees.RedMaple];

@@ -13,9 +13,12 @@ public static class ChildNodes
             new EnfantManager
             {
                 EnfantsDisponnibleGO = container,
-                avatarManager = manager
-                    .AddChild("Avatars")
-                    .Add(Dresser(AddAvatar(container, spot), AddAvatar(container, spot))),
+                avatarManager = AvatarWorkshop.Add(
+                    manager.AddChild("Avatars"),
+                    AddAvatar(container, spot, Wardrobe.Boy),
+                    AddAvatar(container, spot, Wardrobe.Girl),
+                    Detail.World
+                ),
                 flecheSelection = WorldEffects.SelectionArrow,
                 prefabMarqueurClick = WorldEffects.TapMarker,
                 PrefabCanneAPeche = InHand(nameof(HandTools.FishingRod), HandTools.FishingRod),
@@ -49,39 +52,11 @@ public static class ChildNodes
         return spot with { Position = plan.Origin + spot.Position };
     }
 
-    private static Node AddAvatar(Node container, Spot spot)
+    private static Node AddAvatar(Node container, Spot spot, Wardrobe wardrobe)
     {
         var node = spot.AddTo(container, nameof(Enfants.Avatar));
-        Equip(node, Wardrobe.BareSkeleton(node), Enfants.Avatar).Icone = DefaultPortrait;
+        Equip(node, Wardrobe.BareSkeleton(node), Enfants.Avatar).Icone = AvatarWorkshop.StandInPortrait(wardrobe);
         return node;
-    }
-
-    /// <summary>Stands in for the picture that character creation takes.</summary>
-    private static Sprite DefaultPortrait =>
-        field ??= Wardrobe.Boy.LookOf([.. Enumerable.Repeat(1, AvatarManager.NombreChoix)]).Portrait();
-
-    private static AvatarManager Dresser(Node boy, Node girl)
-    {
-        var (his, hers) = (Wardrobe.Boy, Wardrobe.Girl);
-        return new AvatarManager
-        {
-            AvatarGarcon = boy,
-            AvatarFille = girl,
-            racine = Wardrobe.Root,
-            sousDossier = [his.Folder, hers.Folder],
-            teteG = his.Faces.Templates(Detail.World),
-            yeuxG = his.Eyes.Templates(Detail.World),
-            cheveuG = his.Hair.Templates(Detail.World),
-            milieuG = his.Tops.Templates(Detail.World),
-            basG = his.Bottoms.Templates(Detail.World),
-            sourcilG = his.Brows.Templates(Detail.World),
-            teteF = hers.Faces.Templates(Detail.World),
-            yeuxF = hers.Eyes.Templates(Detail.World),
-            cheveuF = hers.Hair.Templates(Detail.World),
-            milieuF = hers.Tops.Templates(Detail.World),
-            basF = hers.Bottoms.Templates(Detail.World),
-            sourcilF = hers.Brows.Templates(Detail.World),
-        };
     }
 
     private static Enfant Equip(Node node, Figure figure, Enfants id)
