@@ -161,5 +161,7 @@ public sealed class Wardrobe
 
     /// <summary>A choice that is not on offer stands for the first, as it does for the avatar builder.</summary>
     private static T Chosen<T>(IReadOnlyList<T> offer, IReadOnlyList<int> choices, PartieCorp slot) =>
-        offer[choices.ElementAtOrDefault((int)slot) is var number && number >= 1 && number <= offer.Count ? number - 1 : 0];
+        offer[
+            choices.ElementAtOrDefault((int)slot) is var number && number >= 1 && number <= offer.Count ? number - 1 : 0
+        ];
 }

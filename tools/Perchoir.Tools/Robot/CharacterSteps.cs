@@ -34,10 +34,12 @@ public static class CharacterSteps
             return player.ChooseBackground(background).Press("Suivant").Press("Nom").Type(name).Press("Suivant");
         }
 
-        /// <summary>Says yes on the last page, and holds the button that skips the intro.</summary>
-        public Player FinishCreation()
+        /// <summary>Says yes on the last page, and skips the intro.</summary>
+        public Player FinishCreation() => player.Press("Oui, on y va!").SkipIntroToGame();
+
+        /// <summary>Holds the button that skips the intro, if it plays, and waits for the game's scene.</summary>
+        public Player SkipIntroToGame()
         {
-            player.Press("Oui, on y va!");
             if (Scenes.Find<EcranVideo>() is { } video)
                 player.Hold(video.btnSkip.Node.Name, video.tempsBtnTenu + 0.1);
             return player.WaitUntil(() => Scenes.CurrentName == SceneNames.Jeu, withinSeconds: 5);

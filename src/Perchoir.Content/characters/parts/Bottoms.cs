@@ -120,8 +120,7 @@ internal static class Bottoms
     private static Clay Shins(this Clay clay, Pigment pigment)
     {
         foreach (var side in Side.Both)
-            clay.On(side.Shin)
-                .Limb(pigment, Ankle, 0.038f, ShinRadius);
+            clay.On(side.Shin).Limb(pigment, Ankle, 0.038f, ShinRadius);
         return clay;
     }
 

@@ -32,7 +32,7 @@ public sealed class CreationTests
         Assert.True(portrait[125, 130] is var face && face.R > face.B + 0.15f, "The face is in the middle.");
         Assert.Equal(["cheveux5", "clothBas5", "clothHaut5", "details", "peau5", "yeux5"], dyes);
         AssertArrived();
-        player.Quit().Resume().Press("Jouer").WaitForHud();
+        player.Quit().Resume().Press("Jouer").SkipIntroToGame().WaitForHud();
         AssertArrived();
 
         void AssertArrived()
@@ -77,7 +77,10 @@ public sealed class CreationTests
     {
         using var player = Player.InCreation().Press("Commencer").Press("Une fille").Press("Au hasard");
         var page = (EcranCreationMorceau)player.CreationPage!;
-        Assert.Equal($"{Manager.choixFille[(int)Tete]}", page.btnModeles.Single(button => !button.Interactable).Node.Name);
+        Assert.Equal(
+            $"{Manager.choixFille[(int)Tete]}",
+            page.btnModeles.Single(button => !button.Interactable).Node.Name
+        );
 
         player.Press("YEUX").Press("CHEVEUX").ChooseModel(2).ChooseColor(7).Press("SEXE");
         int[] hers = [.. Manager.choixFille];
@@ -92,7 +95,10 @@ public sealed class CreationTests
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
-    public void The_camera_glides_to_the_chosen_child_beside_the_page_and_only_then_the_other_leaves(int width, int height)
+    public void The_camera_glides_to_the_chosen_child_beside_the_page_and_only_then_the_other_leaves(
+        int width,
+        int height
+    )
     {
         using var player = Player.InCreation();
         player.Rig.Stage.Display = new DisplaySize(width, height);
@@ -167,5 +173,9 @@ public sealed class CreationTests
         ];
 
     private static Mesh HairOf(int sex, int number) =>
-        (sex == Sexe.Garcon ? Wardrobe.Boy : Wardrobe.Girl).Hair.Templates(Detail.World)[number - 1].Specimen.Require<JointedView>().Pieces[0].Mesh;
+        (sex == Sexe.Garcon ? Wardrobe.Boy : Wardrobe.Girl)
+            .Hair.Templates(Detail.World)[number - 1]
+            .Specimen.Require<JointedView>()
+            .Pieces[0]
+            .Mesh;
 }
