@@ -43,5 +43,8 @@ public static class GameContent
         GiftLayouts.Install();
         MissionLayouts.Install();
         MissionMarkers.Install();
+        AdultLayouts.Install();
+        MapLayout.Install();
+        EventSets.Install();
     }
 }

@@ -149,8 +149,8 @@ internal static class Clearing
         place.Harvest("crapeau1", Items.crapeau, (16, -7.4), -85);
 
         place.Child(Enfants.Odile, (13.2, -0.4), 40);
-        place.Route("trail", (-15, -5), (-8, -4.4), (0, -6), (8, -4.2), (15, -4.8), (0, -6));
-        place.Route("orchard", (-15.4, -1), (-12, -1.6), (-12.6, -4.4));
+        place.Route("trail", (14, -4.8), (8, -4.2), (0, -6), (-11, -4.4), (0, -6), (8, -4.2));
+        place.Route("orchard", (-16, 0.4), (-14, 0), (-11, 2), (-14, 0));
         place.Marker("treehouse", (0, -3.6));
         place.Marker("orchard", (-14.4, -0.8));
         place.Marker("camp", (15, -1.4));

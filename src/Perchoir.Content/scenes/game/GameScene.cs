@@ -15,7 +15,7 @@ public static class GameScene
         PlaceNodes.AddAll(places.LieuxTransform, staging);
         TreehouseNodes.AddTo(places, staging);
         ChildNodes.AddBand(manager, root.AddChild("Enfants"), staging);
-        manager.Add(new AdulteManager { conteneurAdulte = root.AddChild("Adultes") });
+        AdultNodes.AddAll(root, manager, staging);
 
         var screens = SceneParts.AddInterface(manager, UI.UI.idUI.ECRAN_CHARGEMENT);
         FloatingIcons.AddTo(root, screens);

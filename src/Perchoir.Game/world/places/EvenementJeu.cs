@@ -14,11 +14,14 @@ public sealed class EvenementJeu(
     public readonly Evenements type = type;
 
     private readonly GameManager game = GameManager.Instance;
+    private readonly List<GameDesign.ParametreAdulte> parametreAdultePrecedant = [];
     private readonly List<Node> listeObjets = [];
     private Lieu? lieuConcerner;
 
     /// <summary>The place that receives the objects.</summary>
     public string IdLieu { get; set; } = idLieu;
+
+    public int getIdParamePrecedantParId(string id) => parametreAdultePrecedant.FindIndex(parametre => parametre.idAdulte == id);
 
     public void activerEvenement()
     {
@@ -41,7 +44,10 @@ public sealed class EvenementJeu(
             if (game.getEnfantParId(parametre.idEnfant) is { EstDisponible: false } enfant && !EstEnRetenue(enfant))
                 enfant.Node.Active = false;
         foreach (var parametre in AdulteChanger)
-            game.adulteManager.cacherAdulte(parametre.idAdulte);
+            if (getIdParamePrecedantParId(parametre.idAdulte) is >= 0 and var index)
+                Appliquer(parametreAdultePrecedant[index]);
+            else
+                game.adulteManager.cacherAdulte(parametre.idAdulte);
         foreach (var objet in listeObjets)
             objet.Destroy();
         lieuConcerner?.StartRoutine(BakeOnceDestroyed(lieuConcerner));
@@ -57,8 +63,27 @@ public sealed class EvenementJeu(
 
     private void AmenerAdulte(GameDesign.ParametreAdulte parametre)
     {
+        // An adult who was on patrol before the event goes back to it afterwards.
+        if (game.adulteManager.getAdulteParId(parametre.idAdulte) is { Node.Active: true } adulte)
+            parametreAdultePrecedant.Add(
+                new(
+                    adulte.id,
+                    adulte.pointsChemin,
+                    adulte.punition,
+                    adulte.messageAtrape,
+                    adulte.nombreTypeItemConfisquer,
+                    adulte.PourcentageConfisquer,
+                    adulte.pointRetourEnfant,
+                    adulte.duree
+                )
+            );
+        game.adulteManager.montrerAdulte(parametre.idAdulte, parametre.pointsChemin[0].Position);
+        Appliquer(parametre);
+    }
+
+    private void Appliquer(GameDesign.ParametreAdulte parametre)
+    {
         var (id, chemin, punition, message, nombreTypes, pourcentage, pointRetour, duree) = parametre;
-        game.adulteManager.montrerAdulte(id, chemin[0].Position);
         game.adulteManager.ChangerParametrePunition(
             id,
             punition,
