@@ -150,7 +150,7 @@ internal static class Clearing
 
         place.Child(Enfants.Odile, (13.2, -0.4), 40);
         place.Route("trail", (14, -4.8), (8, -4.2), (0, -6), (-11, -4.4), (0, -6), (8, -4.2));
-        place.Route("orchard", (-16, 0.4), (-14, 0), (-11, 2), (-14, 0));
+        place.Route("orchard", (-4, 6), (-8.4, 2.4), (-15.6, 0.2), (-8.4, 2.4));
         place.Marker("treehouse", (0, -3.6));
         place.Marker("orchard", (-14.4, -0.8));
         place.Marker("camp", (15, -1.4));

@@ -6,7 +6,7 @@ public sealed class FanView : View
     private const float DegreesPerSegment = 4;
 
     // Faint at the apex and bold at the rim, so that its reach reads at a glance on any ground.
-    private static readonly (float Radius, float Alpha)[] Rings = [(0, 0.15f), (0.94f, 0.55f), (0.96f, 1), (1, 1)];
+    private static readonly (float Radius, float Alpha)[] Rings = [(0, 0.3f), (0.93f, 0.55f), (0.95f, 1), (1, 1)];
 
     private readonly Material material = new() { Shading = Shading.Translucent };
     private Mesh? mesh;

@@ -8,6 +8,7 @@ public sealed class AdultsAlbum : Album
     protected override void Compose()
     {
         using var player = Player.AmongAdults(Enfants.Alix, Enfants.Ulric);
+        player.Game.donnees.avatar.Nom = "Camille";
         player.Given(Items.bois, 12).Given(Items.fruit, 7).Given(Items.oeuf, 4).Given(Items.superMonnaie, 3);
         player.Game.popupManager.afficherPopupListeLieux([]);
         Settle(player, "map-new").Press("Close");

@@ -11,9 +11,9 @@ public static class AdultSteps
         /// <summary>The sandbox with every place open and the adults on their rounds. The events are there to be started.</summary>
         public static Player AmongAdults(params Enfants[] companions) =>
             Player.InVillage(
-                Staging.Sandbox with
+                new Staging
                 {
-                    HasAdults = true,
+                    Missions = YamlFile.Parse("missions", new StringReader("missions: []")),
                     Companions = companions,
                     OpenPlaces = [.. Places.All.Select(plan => plan.Id)],
                 }

@@ -4,7 +4,7 @@ namespace Perchoir.Content;
 public static class MapLayout
 {
     private const float VignetteSide = 200;
-    private const float FaceSide = 50;
+    private const float FaceSide = 54;
 
     /// <summary>From the middle of a marker, down both of its sides.</summary>
     private static readonly Vector2[] PointSlots =
@@ -26,10 +26,9 @@ public static class MapLayout
         root.Add(new ActiviteEnCours { Icone = icon });
     });
 
-    // The rules put the portrait in the root's own image, so the frame is a child.
-    private static readonly Template Face = new(nameof(Face), root =>
-        root.Sized(FaceSide).With(Picture(Skins.ThinRing).Tinted(Crayons.Snow).Filling(-4)).Add(new Image { KeepAspect = true })
-    );
+    private static readonly UiSkin FacePlate = UiSkin.Plate(Crayons.Sky, Theme.Ink, radius: 14, border: 3);
+
+    private static readonly Template Face = new(nameof(Face), root => root.Sized(FaceSide).Skinned(FacePlate).With(Picture(out _).Filling(3)));
 
     private static readonly Template MissionPin = new(nameof(MissionPin), root =>
         root.Sized(72).With(Picture(Pictures.MissionBadge).Filling()).At(Align.Top, x: 44, y: -14)

@@ -6,7 +6,7 @@ public static class AdultNodes
     /// <summary>Over the paths and paving, under the rings of the children.</summary>
     private const float ConeHeight = 0.05f;
 
-    private static readonly Color ConeTint = Color.Hex(0xFF4A2E).WithAlpha(0.8f);
+    private static readonly Color ConeTint = Color.Hex(0xF5261B);
 
     private static readonly Template Chasing = Expression(nameof(Chasing), Crayons.Red, "M50 21V47", beatsPerSecond: 3);
 

@@ -24,7 +24,7 @@ internal sealed record Penalty(EnumTypePunition Kind, int Stacks = 0, float Perc
 internal static class AdultRoles
 {
     // An untrained child walks at 3.8: it outruns the drowsy with ease, and the keen only just.
-    private static readonly Wits Drowsy = new(Walk: 1.1f, Run: 2.2f, Sight: 4.4f, FieldOfView: 64, Pause: 4);
+    private static readonly Wits Drowsy = new(Walk: 1.1f, Run: 2.2f, Sight: 4.8f, FieldOfView: 64, Pause: 4);
     private static readonly Wits Watchful = new(Walk: 1.5f, Run: 3, Sight: 5.4f, FieldOfView: 70, Pause: 3);
     private static readonly Wits Keen = new(Walk: 1.7f, Run: 3.4f, Sight: 6.2f, FieldOfView: 70, Pause: 2);
     private static readonly Wits Squinting = new(Walk: 1.3f, Run: 2.6f, Sight: 3.9f, FieldOfView: 110, Pause: 3);

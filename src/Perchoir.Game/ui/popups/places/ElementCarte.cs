@@ -36,7 +36,7 @@ public sealed class ElementCarte : Component
             return;
         }
         foreach (var enfant in place.enfants.Where(child => child.LieuActuel == place))
-            popupListeCarte.IconeEnfant.Instantiate(grid.Node).Require<Image>().Sprite = enfant.Icone;
+            popupListeCarte.IconeEnfant.Instantiate(grid.Node).GetAllBelow<Image>()[^1].Sprite = enfant.Icone;
     }
 
     private void ShowPoints()

@@ -16,6 +16,7 @@ public sealed class PopupListeLieuCarte : Popup
     /// <summary>The marker of a harvest point, which carries an <see cref="ActiviteEnCours"/>.</summary>
     public Template ElementRessource { get; set; } = null!;
 
+    /// <summary>Its last image takes the portrait.</summary>
     public Template IconeEnfant { get; set; } = null!;
 
     public Template IconeMission { get; set; } = null!;

@@ -1,0 +1,67 @@
+namespace Perchoir.Tests;
+
+public sealed class MissionListTests
+{
+    private const string Table = """
+        - id: first
+          listeObjectif: [{ id: me, typeAction: PERSONNAGE_SELECTIONNER, enfantConcerner: [Avatar] }]
+          idBoutonsInterfaceActiver: [Missions]
+          montrerMenuBouton: true
+          idMissionSuivante: [eggs, straw]
+        - { id: eggs, bonus: { clou: 2 }, idMissionSuivante: [later], listeObjectif: [{ id: a, idRessource: oeuf, total: 2 }] }
+        - { id: straw, listeObjectif: [{ id: a, idRessource: paille, total: 1 }] }
+        - { id: later, listeObjectif: [{ id: a, idRessource: fruit, total: 1 }] }
+        """;
+
+    [Fact]
+    public void The_list_holds_the_running_missions_and_on_request_the_past_and_future_ones()
+    {
+        using var player = AtTheList();
+        Assert.Equal(["eggs", "straw"], Rows(player).Select(row => row.Node.Name));
+
+        player.Press("popuplistemission.toutes").Frames(3);
+
+        Assert.Equal(["eggs", "straw", "first", "later"], Rows(player).Select(row => row.Node.Name));
+        Assert.True(Rows(player)[2].groupeCompleter.Active);
+        Assert.False(Rows(player)[3].btnMission.Interactable);
+    }
+
+    [Fact]
+    public void Ticking_a_mission_follows_it_in_place_of_the_other()
+    {
+        using var player = AtTheList();
+        for (var turn = 0; turn < 2; turn++)
+        {
+            var other = Rows(player).Single(row => !row.Toggle.IsOn);
+
+            player.Press(other.Toggle).Frames(2);
+
+            Assert.Equal(other.Node.Name, player.Game.missionManager.getMissionSelectionner()!.Id);
+            Assert.Equal(other.Node.Name, Rows(player).Single(row => row.Toggle.IsOn).Node.Name);
+        }
+    }
+
+    [Fact]
+    public void A_row_opens_its_sheet_over_the_list_and_pays_once_its_mission_is_finished()
+    {
+        using var player = AtTheList();
+        player.Press(Rows(player)[0].btnMission).Press("clou").Wait(0.4);
+        Assert.IsType<PopupFicheArticle>(player.Game.popupManager.getPopupAfficher());
+        player.Press("commun.continuer").Press("popupfichemission.bouton.continuer");
+
+        player.Given(Items.oeuf, 2).Press("popuplistemission.recuperer").Press("Mission accomplie!").Wait(0.5);
+
+        Assert.Equal((true, 2), (player.Mission("eggs").EstCompleter, player.Holds(Items.clou)));
+        Assert.DoesNotContain(Rows(player), row => row.Node.Name == "eggs");
+        player.Press("commun.continuer").ReadSheets();
+        Assert.Equal(2, player.Holds(Items.clou));
+    }
+
+    private static Player AtTheList() =>
+        Player
+            .WithMissions(Table)
+            .OrDispose(player => player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets().Press("Missions").Wait(0.4));
+
+    private static List<ElementCanvasMission> Rows(Player player) =>
+        player.Game.popupManager.ListePopupAfficher[0].Node.GetAllBelow<ElementCanvasMission>();
+}

@@ -1,0 +1,131 @@
+namespace Perchoir.Tests;
+
+public sealed class EventTests
+{
+    [Fact]
+    public void Each_event_replaces_the_last_and_leaves_its_place_and_adults_as_they_were()
+    {
+        using var player = Player.AmongAdults();
+        var (mistress, captain) = (player.Adult("lunettes"), player.Adult("port"));
+        var usual = Ways(captain);
+        var underStall = player.Place("1").Node.Position + MapSpace.Position((13, -5.2));
+
+        player.During(Evenements.M01);
+        Assert.Equal((true, "2", 30), (mistress.Node.Active, mistress.LieuActuel?.id, mistress.duree));
+        Assert.True(IsUp(player, "2", "lunettes"));
+
+        player.During(Evenements.M02);
+        Assert.False(mistress.Node.Active || IsUp(player, "2", "lunettes"));
+        Assert.Equal((3, 40), (captain.nombreTypeItemConfisquer, captain.PourcentageConfisquer));
+
+        player.During(Evenements.M03);
+        Assert.True(captain.Node.Active);
+        Assert.Equal(usual, Ways(captain));
+        Assert.NotEqual(underStall, Navigation.NearestGround(underStall));
+
+        player.During(Evenements.AUCUN);
+        Assert.True(Vector3.Distance(underStall, Navigation.NearestGround(underStall)!.Value) < 0.01f);
+        Assert.Equal(["M. Grondin_village"], player.Adults.Where(IsInVillage).Select(adult => adult.id));
+
+        static bool IsInVillage(Adulte adult) => adult.Node.Active && adult.LieuActuel?.id == "1";
+        static object Ways(Adulte adult) =>
+            (adult.pointsChemin, adult.messageAtrape, adult.nombreTypeItemConfisquer, adult.PourcentageConfisquer);
+    }
+
+    [Fact]
+    public void A_missions_event_is_up_again_after_a_restart_and_ends_with_the_mission()
+    {
+        const string table = """
+            missions:
+            - { id: search, evenementActiver: M01, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }
+            """;
+        using var player = Player.InVillage(new Staging { Missions = YamlFile.Parse("missions", new StringReader(table)) });
+
+        player.ReadSheets().ComeBack().ReadSheets();
+        var mistress = player.Adult("lunettes");
+        player.WaitUntil(() => mistress.Agent.Velocity != Vector3.Zero, withinSeconds: 15);
+        Assert.True(IsUp(player, "2", "lunettes"));
+
+        player.Given(Items.oeuf).ReadSheets();
+        Assert.False(mistress.Node.Active || IsUp(player, "2", "lunettes"));
+        player.ComeBack();
+        Assert.False(player.Adult("lunettes").Node.Active);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1.2)]
+    public void An_event_that_ends_during_a_chase_or_a_catch_holds_no_child(double seconds)
+    {
+        using var player = Player.AmongAdults().During(Evenements.M03);
+        player.StandBefore(player.Adult("danse"), 2).Wait(seconds).During(Evenements.AUCUN).Wait(3);
+
+        if (player.Scolding is not null)
+            player.Press("capturemessage.accepter");
+        Assert.False(player.Child.EnPoursuite || player.Child.EstAttraper);
+        Assert.True(player.Game.popupManager.aucunPopupOuvert && player.CanPress("Fiche"));
+    }
+
+    [Fact]
+    public void An_event_without_objects_brings_a_child_once_and_takes_it_away()
+    {
+        using var player = Player.InVillage();
+        var spot = player.Place("1").entree;
+        EvenementJeu Visit() => new("", Evenements.M01, [], [new(Enfants.Marlo, "", spot)], [], idLieu: "");
+
+        Visit().activerEvenement();
+        var again = Visit();
+        again.activerEvenement();
+        var marlo = Assert.Single(player.Frames(2).Game.enfantManager.getListeEnfant(), child => child.Id == Enfants.Marlo);
+        Assert.Equal("1", marlo.LieuActuel!.id);
+
+        again.desactiverEvenement();
+        Assert.False(player.Frames(2).ChildNamed(Enfants.Marlo).Node.Active);
+    }
+
+    /// <summary>Watches the rounds for long enough to see each of them through twice.</summary>
+    [Theory]
+    [InlineData(Evenements.AUCUN)]
+    [InlineData(Evenements.M01)]
+    [InlineData(Evenements.M02)]
+    [InlineData(Evenements.M03)]
+    public void The_rounds_can_be_walked_spare_where_children_are_put_and_leave_time_to_gather(Evenements type)
+    {
+        const int seconds = 150;
+        const float hearing = 3.1f;
+        const int leastRespite = 12;
+        using var player = Player.AmongAdults().During(type);
+        var adults = player.Adults.FindAll(adult => adult.Node.Active && adult.LieuActuel!.id != "7");
+        var stops = adults.SelectMany(adult => adult.pointsChemin).ToList();
+        var havens = adults.Select(adult => adult.pointRetourEnfant!.Position).Append(player.Place("1").entree.Position).ToList();
+        var spots = Places.All.SelectMany(plan =>
+                plan.Harvests.Select(point => (Name: point.Id, At: plan.Origin + point.Stand.Position))
+                    .Concat(plan.Markers.Select(mark => (Name: $"{plan.Id} {mark.Key}", At: plan.Origin + mark.Value.Position)))
+            )
+            .ToList();
+        var (calm, respite) = (new int[spots.Count], new int[spots.Count]);
+
+        for (var second = 0; second < seconds; second++)
+        {
+            player.Wait(1);
+            stops.RemoveAll(stop => adults.Exists(adult => Vector3.Distance(adult.Node.Position, stop.Position) < 0.3f));
+            Assert.DoesNotContain(havens, IsWatched);
+            foreach (var (i, spot) in spots.Index())
+                respite[i] = Math.Max(respite[i], calm[i] = IsWatched(spot.At) ? 0 : calm[i] + 1);
+        }
+
+        Console.WriteLine($"{type} " + string.Join(", ", spots.Index().Where(s => respite[s.Index] < 100).Select(s => $"{s.Item.Name}={respite[s.Index]}"))); //X
+        Assert.Empty(stops.Select(stop => $"{stop.Parent!.Name}/{stop.Name}"));
+        Assert.Empty(spots.Where((_, i) => respite[i] < leastRespite).Select(spot => spot.Name));
+        Assert.All(spots, spot => Assert.True(Vector3.Distance(spot.At, Navigation.NearestGround(spot.At)!.Value) < 0.3f, spot.Name));
+
+        bool IsWatched(Vector3 spot) =>
+            adults.Exists(adult =>
+                (spot - adult.Node.Position) is var way
+                && (way.Length() < hearing || (way.Length() < adult.vision.Size / 2 + 1
+                    && Vector3.Dot(way.NormalizedOrZero(), adult.Node.Forward) > float.CosPi(adult.vision.Fill)))
+            );
+    }
+
+    private static bool IsUp(Player player, string place, string set) => player.Place(place).interactif.Child(set) is not null;
+}
