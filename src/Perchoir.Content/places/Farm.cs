@@ -142,8 +142,7 @@ internal static class Farm
         place.Harvest("bois1", Items.bois, (0.4, -9.4), 75);
 
         place.Child(Enfants.Marlo, (-3, 1.6), 15);
-        place.Route("yard", (11, 2.6), (11, -2.2), (1, -2), (-0.4, 2), (1, -2), (11, -2.2));
-        place.Route("paddock", (-4, -2.2), (-10, -2.6), (-16.4, -0.4), (-10, -2.6));
+        place.Route("yard", (11, 2.6), (4.4, 1.4), (11, 2.6), (19.4, 2.8));
         place.Marker("barn", (-1, 2.2));
         place.Marker("windmill", (-16.6, 1.2));
         place.Marker("coop", (4, 2));

@@ -138,8 +138,7 @@ internal static class MapleForest
         place.Harvest("xp1", Items.xp, FairyRing, -60);
 
         place.Child(Enfants.Maelle, (4.2, 1.2), 15);
-        place.Route("sugarBush", (-9.6, 2.6), (-8.6, -1), (-4.6, -3.4), (-0.6, -3.6), (-7, -2));
-        place.Route("oldWood", (2, -3), (6, 0), (8.6, -3.8), (13, -2.4), (8.6, -3.8));
+        place.Route("sugarBush", (-9.6, 2.6), (-12.6, -1.4), (-8.6, -1), (-4.6, -2.6), (-1.6, -2.2), (-7, -2));
         place.Marker("sugarShack", (-7.8, 1.6));
         place.Marker("hollowOak", (6.2, 1.8));
         place.Marker("mushrooms", (18.6, -3));

@@ -134,8 +134,8 @@ internal static class Port
         place.Harvest("monaie1", Items.monaie, (19.4, -4), -80);
 
         place.Child(Enfants.Colvin, (-4.8, -6.8), 15);
-        place.Route("quay", (-8, -2.4), (0, -2.4), (7, -2.4), (7, -6), (7, -2.4), (0, -2.4));
-        place.Route("lighthouse", (2, 1.6), (9, 1.6), (14, -0.2), (17.4, -0.8), (11, 1));
+        place.Route("point", (6.8, 1.4), (12, 0.4), (7, -2.4), (7, -6.4), (7, -2.4));
+        place.Route("market", (-12.6, 0.4), (-6.4, 1.4), (-8.4, -2.2));
         place.Marker("quay", (0.4, -1.4));
         place.Marker("pier", (7, -8));
         place.Marker("beach", (-17, -4.8));

@@ -139,8 +139,7 @@ internal static class River
         place.Harvest("feraille1", Items.feraille, (20, -6.8), -110);
 
         place.Child(Enfants.Ulric, (-6.2, -1.6), 10);
-        place.Route("towpath", (-15, -5), (-8, -4), (0, -5.4), (6.6, -4.4), (0, -5.4), (-8, -4));
-        place.Route("mill", (11, 6.8), (17, 3.4), (18.2, -3.2), (12.4, -4.4), (18.2, -3.2), (17, 3.4));
+        place.Route("bridge", (18, -0.8), (17.6, -4), (12.8, -4.4), (17.6, -4), (19.4, -8.2), (17.6, -4));
         place.Marker("waterfall", (-13.6, 0.8));
         place.Marker("bridge", (11.4, -4.4));
         place.Marker("mill", (14.6, 5.8));

@@ -169,9 +169,8 @@ internal static class Village
         place.Child(Enfants.Avatar, (-1.2, -6.8), 15);
         place.Child(Enfants.Alix, (0.8, -7), -20);
         place.Child(Enfants.Cosme, (-7.2, -1), 20);
-        place.Route("square", (-2.8, 0.6), (0, 1.2), (3.4, 0.6), (0, 1.2));
-        place.Route("westStreet", (-16.5, -2.4), (-16.2, 2), (-11.6, 2.8), (-11.8, -1.8));
-        place.Route("eastStreet", (10.4, -3), (17, -2.6), (13, -2), (13.2, 3));
+        place.Route("westStreet", (-16.5, -2.4), (-16.2, 2), (-12.4, 2.8), (-11.8, -1.8));
+        place.Route("eastStreet", (8.6, -3.2), (13.6, -2.8), (13, 1.6));
         place.Marker("fountain", (2.8, -4.6));
         place.Marker("church", (-1, 2));
         place.Marker("market", (-5.6, -1));

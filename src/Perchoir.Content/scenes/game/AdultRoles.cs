@@ -39,7 +39,7 @@ internal static class AdultRoles
             new(
                 "Capitaine Goéland_port",
                 Cast.HarbourMaster,
-                "3.lighthouse",
+                "3.point",
                 Watchful,
                 new(EnumTypePunition.PRENDRE, Stacks: 2, Percent: 25),
                 Gate("1", "3")
@@ -47,12 +47,12 @@ internal static class AdultRoles
             new(
                 "M. Lépine_foret",
                 Cast.Gamekeeper,
-                "4.oldWood",
+                "4.sugarBush",
                 Keen,
                 new(EnumTypePunition.CABANE, Stacks: 1, Percent: 25, Seconds: 120),
                 Gate("2", "4")
             ),
-            new("M. Beaumoulin_riviere", Cast.Miller, "5.mill", Watchful, Detention, Entry("7")),
+            new("M. Beaumoulin_riviere", Cast.Miller, "5.bridge", Watchful, Detention, Entry("7")),
             new(
                 "Mme Pommerleau_ferme",
                 Cast.Farmer,
@@ -66,8 +66,7 @@ internal static class AdultRoles
             {
                 IsGuest = true,
             },
-            new("M. Beaumoulin_foire", Cast.Miller, "1.square", Drowsy, Warning, Home) { IsGuest = true },
-            new("M. Lépine_danse", Cast.Gamekeeper, "1.eastStreet", Drowsy, Warning, Home) { IsGuest = true },
+            new("M. Beaumoulin_foire", Cast.Miller, "1.eastStreet", Drowsy, Warning, Home) { IsGuest = true },
         ];
 
     private static Vector3 Home => Places.Get("1").Origin + Places.Get("1").Children[Enfants.Avatar].Position;

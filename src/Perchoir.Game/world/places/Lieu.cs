@@ -153,6 +153,9 @@ public class Lieu : Component
         listeAdultes.Add(adulte);
         adulte.LieuActuel = this;
         adulte.EstCharger = true;
+        // On loading, the child is selected before any adult has found its place.
+        if (GameManager.InstanceOrNull?.enfantManager.Selection is { } selection && selection.LieuActuel == this)
+            selection.montrerBruit();
         onVisionAdulte?.Invoke();
     }
 }

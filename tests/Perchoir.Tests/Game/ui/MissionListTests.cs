@@ -5,11 +5,9 @@ public sealed class MissionListTests
     private const string Table = """
         - id: first
           listeObjectif: [{ id: me, typeAction: PERSONNAGE_SELECTIONNER, enfantConcerner: [Avatar] }]
-          idBoutonsInterfaceActiver: [Missions]
-          montrerMenuBouton: true
           idMissionSuivante: [eggs, straw]
         - { id: eggs, bonus: { clou: 2 }, idMissionSuivante: [later], listeObjectif: [{ id: a, idRessource: oeuf, total: 2 }] }
-        - { id: straw, listeObjectif: [{ id: a, idRessource: paille, total: 1 }] }
+        - { id: straw, idBoutonsInterfaceActiver: [Missions], montrerMenuBouton: true, listeObjectif: [{ id: a, idRessource: paille, total: 1 }] }
         - { id: later, listeObjectif: [{ id: a, idRessource: fruit, total: 1 }] }
         """;
 

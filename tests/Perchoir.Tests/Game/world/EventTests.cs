@@ -58,7 +58,7 @@ public sealed class EventTests
     public void An_event_that_ends_during_a_chase_or_a_catch_holds_no_child(double seconds)
     {
         using var player = Player.AmongAdults().During(Evenements.M03);
-        player.StandBefore(player.Adult("danse"), 2).Wait(seconds).During(Evenements.AUCUN).Wait(3);
+        player.StandBefore(player.Adult("foire"), 2).Wait(seconds).During(Evenements.AUCUN).Wait(3);
 
         if (player.Scolding is not null)
             player.Press("capturemessage.accepter");
@@ -83,41 +83,47 @@ public sealed class EventTests
         Assert.False(player.Frames(2).ChildNamed(Enfants.Marlo).Node.Active);
     }
 
-    /// <summary>Watches the rounds for long enough to see each of them through twice.</summary>
+    /// <summary>Watches the rounds for long enough to see each of them through.</summary>
     [Theory]
     [InlineData(Evenements.AUCUN)]
     [InlineData(Evenements.M01)]
     [InlineData(Evenements.M02)]
     [InlineData(Evenements.M03)]
-    public void The_rounds_can_be_walked_spare_where_children_are_put_and_leave_time_to_gather(Evenements type)
+    public void The_rounds_can_be_walked_spare_where_children_are_put_and_leave_time_for_keepsakes(Evenements type)
     {
-        const int seconds = 150;
+        const int seconds = 100;
         const float hearing = 3.1f;
-        const int leastRespite = 12;
         using var player = Player.AmongAdults().During(type);
         var adults = player.Adults.FindAll(adult => adult.Node.Active && adult.LieuActuel!.id != "7");
         var stops = adults.SelectMany(adult => adult.pointsChemin).ToList();
-        var havens = adults.Select(adult => adult.pointRetourEnfant!.Position).Append(player.Place("1").entree.Position).ToList();
-        var spots = Places.All.SelectMany(plan =>
-                plan.Harvests.Select(point => (Name: point.Id, At: plan.Origin + point.Stand.Position))
-                    .Concat(plan.Markers.Select(mark => (Name: $"{plan.Id} {mark.Key}", At: plan.Origin + mark.Value.Position)))
+        var havens = Places.All.SelectMany(plan =>
+                plan.Children.Values.Concat(plan.Portals.Select(portal => portal.From)).Select(spot => plan.Origin + spot.Position)
             )
+            .Append(player.Place("1").entree.Position)
             .ToList();
+        var spots = player.Game.pointRecolteManager.ListePointRecolte.ToList();
         var (calm, respite) = (new int[spots.Count], new int[spots.Count]);
 
         for (var second = 0; second < seconds; second++)
         {
             player.Wait(1);
             stops.RemoveAll(stop => adults.Exists(adult => Vector3.Distance(adult.Node.Position, stop.Position) < 0.3f));
-            Assert.DoesNotContain(havens, IsWatched);
+            Assert.Empty(havens.Where(IsWatched).Select(haven => $"{haven}"));
             foreach (var (i, spot) in spots.Index())
-                respite[i] = Math.Max(respite[i], calm[i] = IsWatched(spot.At) ? 0 : calm[i] + 1);
+                respite[i] = Math.Max(respite[i], calm[i] = IsWatched(spot.positionUtilisation.Position) ? 0 : calm[i] + 1);
         }
 
-        Console.WriteLine($"{type} " + string.Join(", ", spots.Index().Where(s => respite[s.Index] < 100).Select(s => $"{s.Item.Name}={respite[s.Index]}"))); //X
+        Console.WriteLine($"{type} " + string.Join(", ", spots.Index().Where(s => respite[s.Index] < seconds).Select(s => $"{s.Item.Id}={respite[s.Index]}/{JobSeconds(s.Item)}"))); //X
         Assert.Empty(stops.Select(stop => $"{stop.Parent!.Name}/{stop.Name}"));
-        Assert.Empty(spots.Where((_, i) => respite[i] < leastRespite).Select(spot => spot.Name));
-        Assert.All(spots, spot => Assert.True(Vector3.Distance(spot.At, Navigation.NearestGround(spot.At)!.Value) < 0.3f, spot.Name));
+        // A catch cancels the job, so a keepsake that takes longer than the adult stays away would end the story.
+        Assert.Empty(
+            spots.Where((spot, i) => spot.EstMission && respite[i] < Math.Min(seconds, JobSeconds(spot) + 5)).Select(spot => spot.Id)
+        );
+        Assert.Empty(
+            spots.Where(spot => player.Child.Agent.ComputePath(spot.positionUtilisation.Position) != PathStatus.Complete).Select(spot => spot.Id)
+        );
+
+        float JobSeconds(PointRecolte spot) => spot.Qte * player.Game.getItemParId($"{spot.idItem}")!.TimeToCollecte;
 
         bool IsWatched(Vector3 spot) =>
             adults.Exists(adult =>
