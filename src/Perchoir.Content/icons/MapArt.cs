@@ -13,7 +13,9 @@ internal static class MapArt
     private static readonly Color Meadow = Color.Hex(0xC5DC85);
     private static readonly Color[] Crowns = [Green, Orange, Forest, Gold, Red];
 
-    public static readonly Sprite Country = Sprite.Drawn(nameof(Country), new Vector2(1520, 780), canvas => DrawCountry(new Pen(canvas)));
+    public static readonly Sprite Country = Sprite.Drawn(nameof(Country), new Vector2(1520, 780), canvas =>
+        DrawCountry(new Pen(canvas))
+    );
 
     public static readonly Dictionary<string, (Vector2 At, Sprite Picture)> Places = new()
     {
@@ -42,23 +44,70 @@ internal static class MapArt
             .Flat(Sky, Sea)
             .Line(Oak.WithAlpha(0.6f), 25, Roads)
             .Line(Paper, 19, Roads);
-        foreach (var (x, y, scale) in new[] { (170, 70, 1.9f), (60, 105, 1.6f), (265, 120, 1.3f), (1340, 55, 1.5f), (1455, 70, 1.9f) })
+        foreach (
+            var (x, y, scale) in new[]
+            {
+                (170, 70, 1.9f),
+                (60, 105, 1.6f),
+                (265, 120, 1.3f),
+                (1340, 55, 1.5f),
+                (1455, 70, 1.9f),
+            }
+        )
             pen.Put(Mountain, x, y, scale);
-        foreach (var (x, y) in new[] { (90, 740), (230, 720), (360, 755), (850, 745), (960, 715), (1210, 700), (1390, 215), (1350, 560) })
+        foreach (
+            var (x, y) in new[]
+            {
+                (90, 740),
+                (230, 720),
+                (360, 755),
+                (850, 745),
+                (960, 715),
+                (1210, 700),
+                (1390, 215),
+                (1350, 560),
+            }
+        )
             pen.Put(p => p.Line(Snow, 4, "M34 50q8 -9 16 0q8 9 16 0"), x, y);
 
         (int X, int Y)[] woods =
         [
-            (740, 40), (800, 60), (1160, 40), (1220, 70), (720, 110), (780, 150), (1180, 130), (1240, 170), (800, 225), (1160, 220), (1105, 265),
-            (640, 60), (660, 200), (60, 230), (130, 215), (330, 250), (1490, 250), (1485, 480), (1450, 530), (760, 520), (820, 565), (1110, 520), (1170, 555),
-            (1050, 580), (400, 560), (745, 320),
+            (740, 40),
+            (800, 60),
+            (1160, 40),
+            (1220, 70),
+            (720, 110),
+            (780, 150),
+            (1180, 130),
+            (1240, 170),
+            (800, 225),
+            (1160, 220),
+            (1105, 265),
+            (640, 60),
+            (660, 200),
+            (60, 230),
+            (130, 215),
+            (330, 250),
+            (1490, 250),
+            (1485, 480),
+            (1450, 530),
+            (760, 520),
+            (820, 565),
+            (1110, 520),
+            (1170, 555),
+            (1050, 580),
+            (400, 560),
+            (745, 320),
         ];
         foreach (var (i, (x, y)) in woods.OrderBy(tree => tree.Y).Index())
             pen.Put(i % 3 == 0 ? Fir : Tree(Crowns[i % Crowns.Length]), x, y, 0.72f + 0.06f * (i % 3));
-        pen.Put(KeepsakeArt.Sailboat, 1070, 695, 0.8f, 6).Put(Motifs.Fish(Teal), 300, 728, 0.45f, -20).Put(Rose, 1435, 675, 1.15f);
+        pen.Put(KeepsakeArt.Sailboat, 1070, 695, 0.8f, 6)
+            .Put(Motifs.Fish(Teal), 300, 728, 0.45f, -20)
+            .Put(Rose, 1435, 675, 1.15f);
     }
 
-    private static Drawing Field(Color crop) => pen => pen.Box(crop, 2, 14, 96, 72, 8).Crease("M12 30H88M12 43H88M12 56H88M12 69H88");
+    private static Drawing Field(Color crop) =>
+        pen => pen.Box(crop, 2, 14, 96, 72, 8).Crease("M12 30H88M12 43H88M12 56H88M12 69H88");
 
     private static Pen Mountain(Pen pen) =>
         pen.Shape(Color.Hex(0xA9B4C8), "M4 86L44 18Q50 10 56 18L96 86Q50 94 4 86Z")
@@ -97,7 +146,10 @@ internal static class MapArt
             .Put(House(Sky, Rust), 77, 62, 0.46f);
 
     private static Pen Clearing(Pen pen) =>
-        pen.Lawn(Lime).Put(Tree(Orange), 16, 60, 0.36f).Put(Tree(Gold), 85, 60, 0.36f).Put(PictureArt.Treehouse, 50, 44, 0.84f);
+        pen.Lawn(Lime)
+            .Put(Tree(Orange), 16, 60, 0.36f)
+            .Put(Tree(Gold), 85, 60, 0.36f)
+            .Put(PictureArt.Treehouse, 50, 44, 0.84f);
 
     private static Pen Port(Pen pen) =>
         pen.Lawn(Blue)
@@ -117,7 +169,11 @@ internal static class MapArt
 
     private static Pen Mill(Pen pen)
     {
-        pen.Lawn(Green).Within(p => p.Flat(Blue, "M58 50H100V100H40Q66 76 58 50Z")).Put(House(Paper, Teal), 40, 46, 0.74f).Ball(Oak, 73, 60, 19).Dot(Bark, 73, 60, 13);
+        pen.Lawn(Green)
+            .Within(p => p.Flat(Blue, "M58 50H100V100H40Q66 76 58 50Z"))
+            .Put(House(Paper, Teal), 40, 46, 0.74f)
+            .Ball(Oak, 73, 60, 19)
+            .Dot(Bark, 73, 60, 13);
         for (var degrees = 0; degrees < 180; degrees += 45)
             pen.Put(p => p.Rod(Pine, 2.4f, "M30 50H70"), 73, 60, 1, degrees);
         return pen.Ball(Iron, 73, 60, 4);

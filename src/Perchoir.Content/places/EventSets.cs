@@ -38,7 +38,9 @@ public static class EventSets
     private static readonly Prop TaffyStall = StreetProps.Stall(Pink, (tray, i) =>
     {
         foreach (var corner in tray.FourCorners())
-            corner.Ball((0.15, 0.1, 0.15), 0.13, i == 1 ? Amber : Red, 0).Rod((0.15, 0.1, 0.15), (0.15, 0.45, 0.15), 0.015, Cream, 3);
+            corner
+                .Ball((0.15, 0.1, 0.15), 0.13, i == 1 ? Amber : Red, 0)
+                .Rod((0.15, 0.1, 0.15), (0.15, 0.45, 0.15), 0.015, Cream, 3);
     });
 
     private static readonly Prop PieStall = StreetProps.Stall(Green, (tray, i) =>
@@ -80,7 +82,9 @@ public static class EventSets
     private static readonly Prop Parasol = new(
         m =>
         {
-            m.Cylinder(0, 0.04, 2.4, WoodDark, 5).Cone((0, 2.05, 0), 1.25, 0.55, Purple, 8).Cone((0, 2.42, 0), 0.45, 0.22, Cream, 8);
+            m.Cylinder(0, 0.04, 2.4, WoodDark, 5)
+                .Cone((0, 2.05, 0), 1.25, 0.55, Purple, 8)
+                .Cone((0, 2.42, 0), 0.45, 0.22, Cream, 8);
             m.At(0.6, 0, 0.4).Add(Books.Mesh);
         },
         Footprint.Round(0.2, 1)
@@ -124,7 +128,17 @@ public static class EventSets
         Put(set, StreetProps.BreadStall, -10, (2.4, 3.8));
         Put(set, PieStall, 20, (-15.8, 2.6));
         Put(set, CrateStack, 6, (-4.4, -0.6), (5.8, -0.8), (-11.4, -1.6), (11.6, -0.9), (2.4, -3.4));
-        Put(set, StreetProps.Crate, 25, (-3.1, -3.5), (5.2, -3.5), (-5.8, -5.4), (7.9, -4.9), (-12.2, -2.8), (0.9, -0.7));
+        Put(
+            set,
+            StreetProps.Crate,
+            25,
+            (-3.1, -3.5),
+            (5.2, -3.5),
+            (-5.8, -5.4),
+            (7.9, -4.9),
+            (-12.2, -2.8),
+            (0.9, -0.7)
+        );
         Put(set, StreetProps.Barrel, 0, (-7.6, -3.5), (-0.4, -3.5), (6.1, -8.8));
         Put(set, StreetProps.Sack, 0, (-10.4, 0.2), (4.4, 2.8), (-9.2, 2.8));
         Bunting(set, withLanterns: false, (-9.8, -3.7), (-3.6, -3.9), (3.2, -3.9), (9.8, -3.8));

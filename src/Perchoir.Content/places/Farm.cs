@@ -142,7 +142,7 @@ internal static class Farm
         place.Harvest("bois1", Items.bois, (0.4, -9.4), 75);
 
         place.Child(Enfants.Marlo, (-3, 1.6), 15);
-        place.Route("yard", (11, 2.6), (4.4, 1.4), (11, 2.6), (19.4, 2.8));
+        place.Route("yard", (11, 2.6), (4.4, 1.4), (11, 2.6), (15.2, 3.6));
         place.Marker("barn", (-1, 2.2));
         place.Marker("windmill", (-16.6, 1.2));
         place.Marker("coop", (4, 2));

@@ -138,7 +138,7 @@ internal static class MapleForest
         place.Harvest("xp1", Items.xp, FairyRing, -60);
 
         place.Child(Enfants.Maelle, (4.2, 1.2), 15);
-        place.Route("sugarBush", (-9.6, 2.6), (-12.6, -1.4), (-8.6, -1), (-4.6, -2.6), (-1.6, -2.2), (-7, -2));
+        place.Route("sugarBush", (-9.6, 2.6), (-12.6, -1.4), (-8.6, -1), (-5.8, -1.8), (-8.6, -1));
         place.Marker("sugarShack", (-7.8, 1.6));
         place.Marker("hollowOak", (6.2, 1.8));
         place.Marker("mushrooms", (18.6, -3));

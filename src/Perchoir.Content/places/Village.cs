@@ -169,7 +169,7 @@ internal static class Village
         place.Child(Enfants.Avatar, (-1.2, -6.8), 15);
         place.Child(Enfants.Alix, (0.8, -7), -20);
         place.Child(Enfants.Cosme, (-7.2, -1), 20);
-        place.Route("westStreet", (-16.5, -2.4), (-16.2, 2), (-12.4, 2.8), (-11.8, -1.8));
+        place.Route("westStreet", (-14, -1.8), (-15.6, 2.2), (-12.4, 2.8), (-11.8, -1.4));
         place.Route("eastStreet", (8.6, -3.2), (13.6, -2.8), (13, 1.6));
         place.Marker("fountain", (2.8, -4.6));
         place.Marker("church", (-1, 2));

@@ -20,12 +20,14 @@ public static class AdultSteps
             );
 
         /// <summary>The caught popup on top, if there is one.</summary>
-        public PopupMessageAdulteAttrape? Scolding => player.Game.popupManager.getPopupAfficher() as PopupMessageAdulteAttrape;
+        public PopupMessageAdulteAttrape? Scolding =>
+            player.Game.popupManager.getPopupAfficher() as PopupMessageAdulteAttrape;
 
         /// <summary>The adult whose id ends in "_" and this word.</summary>
         public Adulte Adult(string suffix) => player.Adults.Single(adult => adult.id.EndsWith($"_{suffix}"));
 
-        public List<Adulte> Adults => player.Game.adulteManager.conteneurAdulte.GetAllBelow<Adulte>(includeInactive: true);
+        public List<Adulte> Adults =>
+            player.Game.adulteManager.conteneurAdulte.GetAllBelow<Adulte>(includeInactive: true);
 
         /// <summary>Puts a child, by default the selected one, some metres in front of an adult, as a starting point.</summary>
         public Player StandBefore(Adulte adult, float metres, Enfant? child = null)

@@ -28,7 +28,9 @@ public static class MapLayout
 
     private static readonly UiSkin FacePlate = UiSkin.Plate(Crayons.Sky, Theme.Ink, radius: 14, border: 3);
 
-    private static readonly Template Face = new(nameof(Face), root => root.Sized(FaceSide).Skinned(FacePlate).With(Picture(out _).Filling(3)));
+    private static readonly Template Face = new(nameof(Face), root =>
+        root.Sized(FaceSide).Skinned(FacePlate).With(Picture(out _).Filling(3))
+    );
 
     private static readonly Template MissionPin = new(nameof(MissionPin), root =>
         root.Sized(72).With(Picture(Pictures.MissionBadge).Filling()).At(Align.Top, x: 44, y: -14)
@@ -41,7 +43,10 @@ public static class MapLayout
         (popup.ElementRessource, popup.IconeEnfant, popup.IconeMission) = (HarvestPoint, Face, MissionPin);
         (popup.zoomMin, popup.zoomMax) = (1, 2);
         var size = MapArt.Country.Size;
-        popup.conteneurLieux = Picture(MapArt.Country).Sized(size.X, size.Y).With([.. Places.All.Select(Marker)]).At(Align.Center);
+        popup.conteneurLieux = Picture(MapArt.Country)
+            .Sized(size.X, size.Y)
+            .With([.. Places.All.Select(Marker)])
+            .At(Align.Center);
         var window = Group(popup.conteneurLieux).Named("Window").Skinned(Skins.Inset).Filling();
         window.Add(new ScrollView { Horizontal = true });
         Sheet(
@@ -67,7 +72,11 @@ public static class MapLayout
         var marker = Group([
                 Picture(picture).Filling().Out(out Image vignette),
                 name.Tall(52).At(Align.Bottom, y: -26),
-                Grid(FaceSide, FaceSide).InColumns(4).Spaced(2).Aligned(Align.Bottom).Between(0, 0, 1, 0.7f, new Insets(-4, 0, -4, 28)),
+                Grid(FaceSide, FaceSide)
+                    .InColumns(4)
+                    .Spaced(2)
+                    .Aligned(Align.Bottom)
+                    .Between(0, 0, 1, 0.7f, new Insets(-4, 0, -4, 28)),
                 .. slots,
             ])
             .Named(plan.Id)

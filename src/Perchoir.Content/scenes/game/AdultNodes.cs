@@ -48,7 +48,12 @@ public static class AdultNodes
     {
         Node[] round = [.. rounds.Child(role.Round)!.Children];
         var node = container.AddChild(role.Id, round[0].Position);
-        (node.Rotation, node.Tag, node.Layer, node.Active) = (round[0].Rotation, Tags.Adulte, Layers.adulte, !role.IsGuest);
+        (node.Rotation, node.Tag, node.Layer, node.Active) = (
+            round[0].Rotation,
+            Tags.Adulte,
+            Layers.adulte,
+            !role.IsGuest
+        );
         var figure = role.Look.Dress(node);
         node.Add<Body>();
         node.Add(

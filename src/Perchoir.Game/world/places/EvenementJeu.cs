@@ -21,7 +21,8 @@ public sealed class EvenementJeu(
     /// <summary>The place that receives the objects.</summary>
     public string IdLieu { get; set; } = idLieu;
 
-    public int getIdParamePrecedantParId(string id) => parametreAdultePrecedant.FindIndex(parametre => parametre.idAdulte == id);
+    public int getIdParamePrecedantParId(string id) =>
+        parametreAdultePrecedant.FindIndex(parametre => parametre.idAdulte == id);
 
     public void activerEvenement()
     {

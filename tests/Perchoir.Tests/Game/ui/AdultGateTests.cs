@@ -15,7 +15,12 @@ public sealed class AdultGateTests
         gate.retourPopup += (given, _) => answer = given;
 
         player.Press(gate.champReponce);
-        int[] terms = [.. gate.textFormule.Text.Split(['/', '(', '+', ')'], StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];
+        int[] terms =
+        [
+            .. gate
+                .textFormule.Text.Split(['/', '(', '+', ')'], StringSplitOptions.RemoveEmptyEntries)
+                .Select(int.Parse),
+        ];
         player.Type(typed ?? $"{terms[0] / (terms[1] + terms[2])}").Press(gate.btnOk);
 
         Assert.Equal(expected, answer);

@@ -14,13 +14,17 @@ public sealed class MapTests
 
         Assert.True(village.Require<Button>().Interactable);
         Assert.Equal(2, village.GetBelow<Grid>()!.Node.Children.Count);
-        Assert.Equal(player.Place("1").getPointRecolte().Count(point => point is { idItem: not Items.xp, EstMission: false }), Icons(village).Count);
+        Assert.Equal(
+            player.Place("1").getPointRecolte().Count(point => point is { idItem: not Items.xp, EstMission: false }),
+            Icons(village).Count
+        );
         Assert.False(clearing.Require<Button>().Interactable);
         Assert.Empty(Icons(clearing));
         Assert.Contains(wood.IconeDisable, Icons(village));
         player.WaitUntil(() => Icons(village).Count(icon => icon == wood.Icone) == 2, withinSeconds: 22);
 
-        static List<Sprite?> Icons(Node marker) => marker.GetAllBelow<ActiviteEnCours>().ConvertAll(point => point.Icone.Sprite);
+        static List<Sprite?> Icons(Node marker) =>
+            marker.GetAllBelow<ActiviteEnCours>().ConvertAll(point => point.Icone.Sprite);
     }
 
     [Fact]
@@ -32,7 +36,7 @@ public sealed class MapTests
 
         player.Wheel(30).Drag(Display.Size / 2, Display.Size * 0.7f);
         Assert.Equal(map.zoomMax, drawing.Scale.X);
-        Assert.True(drawing.AnchoredPosition is { X: > 100, Y: > 100 }, $"{drawing.AnchoredPosition}");
+        Assert.True(drawing.AnchoredPosition is { X: > 100, Y: > 100 });
 
         player.Wheel(-30).Frames(2);
         Assert.Equal(map.zoomMin, drawing.Scale.X);

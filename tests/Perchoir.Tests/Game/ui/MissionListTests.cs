@@ -31,11 +31,12 @@ public sealed class MissionListTests
         for (var turn = 0; turn < 2; turn++)
         {
             var other = Rows(player).Single(row => !row.Toggle.IsOn);
+            var id = other.Node.Name;
 
             player.Press(other.Toggle).Frames(2);
 
-            Assert.Equal(other.Node.Name, player.Game.missionManager.getMissionSelectionner()!.Id);
-            Assert.Equal(other.Node.Name, Rows(player).Single(row => row.Toggle.IsOn).Node.Name);
+            Assert.Equal(id, player.Game.missionManager.getMissionSelectionner()!.Id);
+            Assert.Equal(id, Rows(player).Single(row => row.Toggle.IsOn).Node.Name);
         }
     }
 
@@ -58,7 +59,9 @@ public sealed class MissionListTests
     private static Player AtTheList() =>
         Player
             .WithMissions(Table)
-            .OrDispose(player => player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets().Press("Missions").Wait(0.4));
+            .OrDispose(player =>
+                player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets().Press("Missions").Wait(0.4)
+            );
 
     private static List<ElementCanvasMission> Rows(Player player) =>
         player.Game.popupManager.ListePopupAfficher[0].Node.GetAllBelow<ElementCanvasMission>();

@@ -189,7 +189,10 @@ public sealed class AdultTests
 
         player.TapGround(home).WaitUntil(() => beadle.EtatCourant is not Poursuit, withinSeconds: 4);
 
-        Assert.Equal((false, false, beadle.vitesseMarche), (player.Child.EnPoursuite, player.Child.EstAttraper, beadle.Agent.Speed));
+        Assert.Equal(
+            (false, false, beadle.vitesseMarche),
+            (player.Child.EnPoursuite, player.Child.EstAttraper, beadle.Agent.Speed)
+        );
         player.Wait(2).StandBefore(beadle, 4).WaitUntil(() => player.Child.EnPoursuite, withinSeconds: 1);
     }
 
@@ -251,11 +254,16 @@ public sealed class AdultTests
     private static void BothGoOn(Player player, Adulte adult)
     {
         var from = player.Wait(1).Child.Node.Position;
-        player.LookAt(from).TapGround(from + player.Child.LieuActuel!.id switch
-        {
-            "2" => MapSpace.Position((-2, -2)),
-            _ => MapSpace.Position((1.6, -0.8)),
-        });
+        player
+            .LookAt(from)
+            .TapGround(
+                from
+                    + player.Child.LieuActuel!.id switch
+                    {
+                        "2" => MapSpace.Position((-2, -2)),
+                        _ => MapSpace.Position((1.6, -0.8)),
+                    }
+            );
         player.WaitUntil(() => Vector3.Distance(from, player.Child.Node.Position) > 1, withinSeconds: 2);
         player.WaitUntil(() => adult is { EtatCourant: Marche, Agent.Velocity: not { X: 0, Z: 0 } }, withinSeconds: 15);
     }

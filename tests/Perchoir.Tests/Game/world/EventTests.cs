@@ -39,7 +39,9 @@ public sealed class EventTests
             missions:
             - { id: search, evenementActiver: M01, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }
             """;
-        using var player = Player.InVillage(new Staging { Missions = YamlFile.Parse("missions", new StringReader(table)) });
+        using var player = Player.InVillage(
+            new Staging { Missions = YamlFile.Parse("missions", new StringReader(table)) }
+        );
 
         player.ReadSheets().ComeBack().ReadSheets();
         var mistress = player.Adult("lunettes");
@@ -76,7 +78,9 @@ public sealed class EventTests
         Visit().activerEvenement();
         var again = Visit();
         again.activerEvenement();
-        var marlo = Assert.Single(player.Frames(2).Game.enfantManager.getListeEnfant(), child => child.Id == Enfants.Marlo);
+        var marlo = Assert.Single(player.Frames(2).Game.enfantManager.getListeEnfant(), child =>
+            child.Id == Enfants.Marlo
+        );
         Assert.Equal("1", marlo.LieuActuel!.id);
 
         again.desactiverEvenement();
@@ -96,9 +100,11 @@ public sealed class EventTests
         using var player = Player.AmongAdults().During(type);
         var adults = player.Adults.FindAll(adult => adult.Node.Active && adult.LieuActuel!.id != "7");
         var stops = adults.SelectMany(adult => adult.pointsChemin).ToList();
-        var havens = Places.All.SelectMany(plan =>
-                plan.Children.Values.Concat(plan.Portals.Select(portal => portal.From)).Select(spot => plan.Origin + spot.Position)
-            )
+        var havens = (
+            from plan in Places.All
+            from spot in plan.Children.Values.Concat(plan.Portals.Select(portal => portal.From))
+            select plan.Origin + spot.Position
+        )
             .Append(player.Place("1").entree.Position)
             .ToList();
         var spots = player.Game.pointRecolteManager.ListePointRecolte.ToList();
@@ -107,20 +113,28 @@ public sealed class EventTests
         for (var second = 0; second < seconds; second++)
         {
             player.Wait(1);
-            stops.RemoveAll(stop => adults.Exists(adult => Vector3.Distance(adult.Node.Position, stop.Position) < 0.3f));
-            Assert.Empty(havens.Where(IsWatched).Select(haven => $"{haven}"));
+            stops.RemoveAll(stop =>
+                adults.Exists(adult => Vector3.Distance(adult.Node.Position, stop.Position) < 0.3f)
+            );
+            Assert.DoesNotContain(havens, IsWatched);
             foreach (var (i, spot) in spots.Index())
-                respite[i] = Math.Max(respite[i], calm[i] = IsWatched(spot.positionUtilisation.Position) ? 0 : calm[i] + 1);
+                respite[i] = Math.Max(
+                    respite[i],
+                    calm[i] = IsWatched(spot.positionUtilisation.Position) ? 0 : calm[i] + 1
+                );
         }
 
-        Console.WriteLine($"{type} " + string.Join(", ", spots.Index().Where(s => respite[s.Index] < seconds).Select(s => $"{s.Item.Id}={respite[s.Index]}/{JobSeconds(s.Item)}"))); //X
         Assert.Empty(stops.Select(stop => $"{stop.Parent!.Name}/{stop.Name}"));
         // A catch cancels the job, so a keepsake that takes longer than the adult stays away would end the story.
         Assert.Empty(
-            spots.Where((spot, i) => spot.EstMission && respite[i] < Math.Min(seconds, JobSeconds(spot) + 5)).Select(spot => spot.Id)
+            spots
+                .Where((spot, i) => spot.EstMission && respite[i] < Math.Min(seconds, JobSeconds(spot) + 5))
+                .Select(spot => spot.Id)
         );
         Assert.Empty(
-            spots.Where(spot => player.Child.Agent.ComputePath(spot.positionUtilisation.Position) != PathStatus.Complete).Select(spot => spot.Id)
+            spots
+                .Where(spot => player.Child.Agent.ComputePath(spot.positionUtilisation.Position) != PathStatus.Complete)
+                .Select(spot => spot.Id)
         );
 
         float JobSeconds(PointRecolte spot) => spot.Qte * player.Game.getItemParId($"{spot.idItem}")!.TimeToCollecte;
@@ -128,10 +142,16 @@ public sealed class EventTests
         bool IsWatched(Vector3 spot) =>
             adults.Exists(adult =>
                 (spot - adult.Node.Position) is var way
-                && (way.Length() < hearing || (way.Length() < adult.vision.Size / 2 + 1
-                    && Vector3.Dot(way.NormalizedOrZero(), adult.Node.Forward) > float.CosPi(adult.vision.Fill)))
+                && (
+                    way.Length() < hearing
+                    || (
+                        way.Length() < adult.vision.Size / 2 + 1
+                        && Vector3.Dot(way.NormalizedOrZero(), adult.Node.Forward) > float.CosPi(adult.vision.Fill)
+                    )
+                )
             );
     }
 
-    private static bool IsUp(Player player, string place, string set) => player.Place(place).interactif.Child(set) is not null;
+    private static bool IsUp(Player player, string place, string set) =>
+        player.Place(place).interactif.Child(set) is not null;
 }
