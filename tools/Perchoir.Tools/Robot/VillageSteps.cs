@@ -38,7 +38,7 @@ public static class VillageSteps
                     started.Frames();
                 });
 
-        /// <summary>The whole band in one place, each child at a heap that lasts for minutes, as far as there are heaps.</summary>
+        /// <summary>The whole band in one place, each child at a heap that lasts for minutes, as far as there are heaps; a mission's heap stays hidden until its mission.</summary>
         public static Player WithBandAtWork(string placeId, Staging staging)
         {
             const int plenty = 200;
@@ -47,7 +47,10 @@ public static class VillageSteps
                 .InVillage(staging with { Companions = everybody, OpenPlaces = [placeId] })
                 .OrDispose(started =>
                 {
-                    var crew = started.Game.getEnfantDebloquer().Zip(started.Place(placeId).getPointRecolte()).ToList();
+                    var crew = started
+                        .Game.getEnfantDebloquer()
+                        .Zip(started.Place(placeId).getPointRecolte().Where(point => !point.EstMission))
+                        .ToList();
                     foreach (var (child, point) in crew)
                     {
                         child.teleporterEnfant(point.positionUtilisation.Position);
