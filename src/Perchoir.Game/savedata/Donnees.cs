@@ -166,7 +166,12 @@ public sealed class Donnees : Component
     public string Serialize() => RecordJson.Write(Stamped());
 
     /// <summary>Writes the file now. It may be called while the scene pauses, quits or unloads: the safe copy follows.</summary>
-    public void SauvegarderFichier() => SauvegarderFichier(StandardPath);
+    public void SauvegarderFichier()
+    {
+        // What is pending is in this write, and needs no other.
+        changed = false;
+        SauvegarderFichier(StandardPath);
+    }
 
     public void SauvegarderFichier(string path)
     {
@@ -243,19 +248,32 @@ public sealed class Donnees : Component
     protected override void OnFrame()
     {
         file.CopyIfDue();
-        if (!changed || restarted)
-            return;
-        changed = false;
-        OnModified?.Invoke();
+        RaiseIfChanged();
     }
 
-    protected override void OnPause(bool paused) => file.Copy();
+    // No frame may follow a pause or the quit, so a change made after this frame's notice is told now.
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            RaiseIfChanged();
+        file.Copy();
+    }
+
+    protected override void OnQuit() => RaiseIfChanged();
 
     protected override void OnDestroy()
     {
         file.Copy();
         foreach (var record in WiredRecords)
             record.OnModified -= Modified;
+    }
+
+    private void RaiseIfChanged()
+    {
+        if (!changed || restarted)
+            return;
+        changed = false;
+        OnModified?.Invoke();
     }
 
     private Donnees Stamped()

@@ -19,6 +19,10 @@ public sealed class Item(string id, int duree, int puissance, int qte, int qteUt
     [Saved]
     private int qte = qte;
 
+    // A stack read without a quantity holds one item.
+    private Item()
+        : this("", 0, 0, 1, 0, 0) { }
+
     public Item(Item other)
         : this(other.Id, other.duree, other.puissance, other.qte, other.qteUtilisation, other.qteUtilisationBase) { }
 

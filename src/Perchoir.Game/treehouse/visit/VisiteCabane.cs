@@ -34,7 +34,8 @@ public sealed class VisiteCabane : Component
         informationVisite = Scenes.FindTagged(Tags.InfoVisite)!.Require<InformationVisite>();
         itemManager = new ItemManager(gameDesign, uiManager, popupManager, donnees, null!);
         // The player's own game gives the child its looks.
-        donnees.ChargerFichier();
+        if (Donnees.Donnees.getFichierExistant())
+            donnees.ChargerFichier();
 
         cabane.DonneesCabane = informationVisite.DonneesCabane;
         (cameraManager.UiManager, cameraManager.PopupManager, cameraManager.EnfantManager) = (

@@ -49,6 +49,24 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(1, writes);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_change_after_the_frame_s_write_is_written_on_pause_or_quit(bool pause)
+    {
+        var root = Open();
+        rig.Frames();
+        root.SuperMonaie = 4;
+
+        if (pause)
+            rig.Stage.SetPaused(true);
+        else
+            rig.Restart();
+
+        Assert.Equal(1, writes);
+        Assert.Equal(4, RecordJson.Read<Root>(Files.ReadText(SaveFile.Name)!).SuperMonaie);
+    }
+
     [Fact]
     public void After_a_load_only_wired_records_cause_a_write()
     {

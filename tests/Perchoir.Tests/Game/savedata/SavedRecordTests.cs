@@ -18,6 +18,15 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
+    public void A_stack_read_without_a_quantity_holds_one_item_and_a_missing_stack_none()
+    {
+        var child = RecordJson.Read<Donnees.DonneesEnfant>("""{"activiter":{"listeRecompence":[{"id":"bois"}]}}""");
+
+        Assert.Equal(1, Assert.Single(child.Activiter!.listeRecompence).Qte);
+        Assert.Equal(("", 0), (child.ItemEquiper!.Id, child.ItemEquiper.Qte));
+    }
+
+    [Fact]
     public void No_gift_can_make_a_negative_stack()
     {
         using var rig = new Rig();
