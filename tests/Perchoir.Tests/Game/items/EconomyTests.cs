@@ -39,6 +39,18 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void A_harvest_holds_its_room_once_on_the_way_and_at_work()
+    {
+        player.SendTo("1-bois1").Wait(0.3);
+        Assert.IsType<EnDeplacement>(player.Child.EtatCourant);
+        var onTheWay = Manager.evaluerEspaceReserver();
+
+        player.WaitUntil(() => player.Child.EtatCourant is EtatTravail);
+
+        Assert.Equal((3, 3), (onTheWay, Manager.evaluerEspaceReserver()));
+    }
+
+    [Fact]
     public void The_market_replaces_its_whole_stock_a_day_after_the_last_restock()
     {
         var fresh = Lines(player.Game.getMarcher());
