@@ -22,6 +22,7 @@ public sealed class ContentCheckTests
         var spoon = Array.Find(design.items, item => item.id == nameof(Items.cuisinerplusvite))!;
         (spoon.bonis, spoon.puissanceBonis) = (BonisAutre.RATION_CUISINE, 75);
         design.cuisiner[0].id = "soupe";
+        design.transformer[0].donne[0].qte = 10;
         design.espaceMaxDefaultInventaire = 0;
 
         var problems = Check(player.Game);
@@ -34,6 +35,10 @@ public sealed class ContentCheckTests
         );
         Assert.Contains("recipe soupe: must be named after its first output", problems);
         Assert.Contains("item bag: must have room in a new game", problems);
+        Assert.Contains(
+            $"recipe {design.transformer[0].id}: must cost no less in bought inputs than its outputs sell for",
+            problems
+        );
     }
 
     private static IReadOnlyList<string> Check(GameManager game)

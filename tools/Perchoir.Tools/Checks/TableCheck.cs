@@ -98,11 +98,21 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
                     "be named after its first output"
                 )
                 .Must(recipe.etageNecessaire is >= 1 and <= Floors, "need a level from 1 to 5")
-                .Must(recipe is { icone: not null, dureeTransformation: > 0 }, "have an icon and take time");
+                .Must(recipe is { icone: not null, dureeTransformation: > 0 }, "have an icon and take time")
+                .Must(
+                    Worth(recipe.necessite) >= Worth(recipe.donne) / 2,
+                    "cost no less in bought inputs than its outputs sell for"
+                );
             CheckPrice(row, recipe.necessite);
             CheckPrice(row, recipe.donne);
         }
     }
+
+    // An item is bought for its collect time and sold for half of it.
+    private float Worth(IEnumerable<GameDesign.ItemQuantite> lines) =>
+        lines.Sum(line =>
+            line.qte * (Array.Find(design.items, item => item.id == line.item.ToString())?.timeToCollecte ?? 0)
+        );
 
     private void CheckFurniture()
     {
