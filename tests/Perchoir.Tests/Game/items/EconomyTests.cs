@@ -89,11 +89,15 @@ public sealed class EconomyTests : IDisposable
     {
         foreach (var (id, seconds) in new[] { ("bois", 30), ("clou", 90), ("fruit", 60) })
             Saved.itemConfisquer.Add(new(id, Stack(id, 2), Horloge.Maintenant, seconds));
+        Saved.itemConfisquer.Add(new("fronde", new("fronde", 99, 99, 1, 4, 10), Horloge.Maintenant, 45));
 
         player.LetPass(TimeSpan.FromSeconds(60));
 
-        Assert.Equal(["bois 2", "fruit 2"], Lines(player.Game.getPaquetMarcher()!));
+        Assert.Equal(["bois 2", "fruit 2", "fronde 1"], Lines(player.Game.getPaquetMarcher()!));
         Assert.Equal("clou", Assert.Single(Saved.itemConfisquer.items).Id);
+        // A tool comes back as worn as it was taken, but with its usual strength.
+        var tool = Saved.inventaire.Paquet!.items.Single(stack => stack.Id == "fronde");
+        Assert.Equal((4, 0, 5), (tool.QteUtilisation, tool.Duree, tool.Puissance));
     }
 
     [Fact]
