@@ -15,7 +15,7 @@ internal static class TableConventions
         foreach (var recipe in design.transformer.Concat(design.cuisiner))
         {
             var product = recipe.donne[0].item.ToString();
-            recipe.id = product.ToLowerInvariant();
+            recipe.id = Tables.RecipeIdOf(recipe.donne[0].item);
             (recipe.titre, recipe.description_key) = Keys("item", product);
             recipe.icone = ItemIcons.Of(product);
         }

@@ -21,4 +21,7 @@ public static class Tables
         MissionConventions.Apply(design);
         return design;
     }
+
+    /// <summary>A recipe is known by what it gives first, so that a saved job names it without a table of its own.</summary>
+    public static string RecipeIdOf(Items product) => product.ToString().Replace("_", "").ToLowerInvariant();
 }

@@ -9,8 +9,12 @@ public sealed class Item
         QteUtilisation = QteUtilisationDepart = design.qteUtilisation;
     }
 
-    public Item(Item item) =>
+    /// <summary>A copy with the same uses, and with the texts and icon that its holder may have given it.</summary>
+    public Item(Item item)
+    {
         (Design, QteUtilisation, QteUtilisationDepart) = (item.Design, item.QteUtilisation, item.QteUtilisationDepart);
+        (Titre, Description_key, Icone) = (item.Titre, item.Description_key, item.Icone);
+    }
 
     /// <summary>The uses left on this very item.</summary>
     public int QteUtilisation { get; set; }

@@ -4,6 +4,7 @@ namespace Perchoir.Tools;
 public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
 {
     private const int LeastLessonBase = 4;
+    private const int WholeQuantity = 100;
     private const int Floors = 5;
 
     public void Run()
@@ -27,6 +28,7 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
         findings.OneRowEach<Items>("item", design.items.Select(item => item.id));
         findings.Unique("item icon", design.items.Select(item => item.icone?.Name ?? ""));
         findings.At("item", "colours").Must(design.niveauItem.Length >= 2, "have two levels at least");
+        findings.At("item", "bag").Must(design.espaceMaxDefaultInventaire > 0, "have room in a new game");
         foreach (var item in design.items)
         {
             var isHidden = item.estItemMission || item.id is nameof(Items.monaie) or nameof(Items.xp);
@@ -46,9 +48,21 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
                 )
                 .Must(item.niveauItem >= 0 && item.niveauItem < design.niveauItem.Length, "have a level with a colour")
                 .Must(!isUsable || item.capaciteAmelioree != Capacitee.Aucun, "name a skill, since it can be used")
-                .Must(isTool == item.qteUtilisation > 0, "have uses if, and only if, it is a tool");
+                .Must(isTool == item.qteUtilisation > 0, "have uses if, and only if, it is a tool")
+                .Must(HasSensibleBonus(item), $"give as its {item.bonis} a percentage that changes the quantity");
         }
     }
+
+    // Rations are multiplied by the percentage, and ingredients and building prices cut by it.
+    private static bool HasSensibleBonus(GameDesign.Item item) =>
+        item.bonis switch
+        {
+            BonisAutre.RATION_CUISINE => item.puissanceBonis > WholeQuantity,
+            BonisAutre.INGREDIENTS_CUISINE or BonisAutre.RESSOURCES_CONSTRUCTION => item.puissanceBonis
+                is > 0
+                    and < WholeQuantity,
+            _ => true,
+        };
 
     private void CheckActivitiesAndLessons()
     {
@@ -80,15 +94,25 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
                 .At("recipe", recipe.id)
                 .HasTexts(recipe.titre, recipe.description_key)
                 .Must(
-                    recipe.donne is [var first, ..] && recipe.id == first.item.ToString().ToLowerInvariant(),
+                    recipe.donne is [var first, ..] && recipe.id == Tables.RecipeIdOf(first.item),
                     "be named after its first output"
                 )
                 .Must(recipe.etageNecessaire is >= 1 and <= Floors, "need a level from 1 to 5")
-                .Must(recipe is { icone: not null, dureeTransformation: > 0 }, "have an icon and take time");
+                .Must(recipe is { icone: not null, dureeTransformation: > 0 }, "have an icon and take time")
+                .Must(
+                    Worth(recipe.necessite) >= Worth(recipe.donne) / 2,
+                    "cost no less in bought inputs than its outputs sell for"
+                );
             CheckPrice(row, recipe.necessite);
             CheckPrice(row, recipe.donne);
         }
     }
+
+    // An item is bought for its collect time and sold for half of it.
+    private float Worth(IEnumerable<GameDesign.ItemQuantite> lines) =>
+        lines.Sum(line =>
+            line.qte * (Array.Find(design.items, item => item.id == line.item.ToString())?.timeToCollecte ?? 0)
+        );
 
     private void CheckFurniture()
     {

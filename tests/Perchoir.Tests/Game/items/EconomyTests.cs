@@ -39,6 +39,18 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void A_harvest_holds_its_room_once_on_the_way_and_at_work()
+    {
+        player.SendTo("1-bois1").Wait(0.3);
+        Assert.IsType<EnDeplacement>(player.Child.EtatCourant);
+        var onTheWay = Manager.evaluerEspaceReserver();
+
+        player.WaitUntil(() => player.Child.EtatCourant is EtatTravail);
+
+        Assert.Equal((3, 3), (onTheWay, Manager.evaluerEspaceReserver()));
+    }
+
+    [Fact]
     public void The_market_replaces_its_whole_stock_a_day_after_the_last_restock()
     {
         var fresh = Lines(player.Game.getMarcher());
@@ -77,11 +89,15 @@ public sealed class EconomyTests : IDisposable
     {
         foreach (var (id, seconds) in new[] { ("bois", 30), ("clou", 90), ("fruit", 60) })
             Saved.itemConfisquer.Add(new(id, Stack(id, 2), Horloge.Maintenant, seconds));
+        Saved.itemConfisquer.Add(new("fronde", new("fronde", 99, 99, 1, 4, 10), Horloge.Maintenant, 45));
 
         player.LetPass(TimeSpan.FromSeconds(60));
 
-        Assert.Equal(["bois 2", "fruit 2"], Lines(player.Game.getPaquetMarcher()!));
+        Assert.Equal(["bois 2", "fruit 2", "fronde 1"], Lines(player.Game.getPaquetMarcher()!));
         Assert.Equal("clou", Assert.Single(Saved.itemConfisquer.items).Id);
+        // A tool comes back as worn as it was taken, but with its usual strength.
+        var tool = Saved.inventaire.Paquet!.items.Single(stack => stack.Id == "fronde");
+        Assert.Equal((4, 0, 5), (tool.QteUtilisation, tool.Duree, tool.Puissance));
     }
 
     [Fact]

@@ -1,0 +1,51 @@
+namespace Perchoir.Tests;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void The_content_holds_all_that_the_rules_take_for_granted()
+    {
+        using var player = Player.NewGame();
+
+        var problems = Check(player.Game);
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void A_mistake_is_reported_with_its_row()
+    {
+        using var player = Player.NewGame();
+        var design = player.Game.gameDesign;
+        design.items[0].timeToCollecte = 1;
+        design.missions[1].idMissionSuivante = ["nowhere"];
+        var spoon = Array.Find(design.items, item => item.id == nameof(Items.cuisinerplusvite))!;
+        (spoon.bonis, spoon.puissanceBonis) = (BonisAutre.RATION_CUISINE, 75);
+        design.cuisiner[0].id = "soupe";
+        design.transformer[0].donne[0].qte = 10;
+        design.espaceMaxDefaultInventaire = 0;
+
+        var problems = Check(player.Game);
+
+        Assert.Contains(problems, problem => problem.StartsWith($"item {design.items[0].id}: must take 2 s"));
+        Assert.Contains($"mission {design.missions[1].id}: must lead to missions that exist", problems);
+        Assert.Contains(
+            "item cuisinerplusvite: must give as its RATION_CUISINE a percentage that changes the quantity",
+            problems
+        );
+        Assert.Contains("recipe soupe: must be named after its first output", problems);
+        Assert.Contains("item bag: must have room in a new game", problems);
+        Assert.Contains(
+            $"recipe {design.transformer[0].id}: must cost no less in bought inputs than its outputs sell for",
+            problems
+        );
+    }
+
+    private static IReadOnlyList<string> Check(GameManager game)
+    {
+        var findings = new Findings();
+        new TableCheck(game.gameDesign, findings).Run();
+        new MissionCheck(game, findings).Run();
+        return findings.Problems;
+    }
+}
