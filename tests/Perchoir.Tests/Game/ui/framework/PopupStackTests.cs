@@ -68,6 +68,19 @@ public sealed class PopupStackTests
     }
 
     [Fact]
+    public void A_popup_answered_twice_in_one_frame_is_heard_once()
+    {
+        using var player = Player.AtTitle();
+        var popup = Ask();
+
+        // As when a job ends in the frame in which its popup's button is pressed.
+        popup.invokerRetourPopup("Skip");
+        popup.invokerRetourPopup("terminer");
+
+        Assert.Equal(["Skip"], answers);
+    }
+
+    [Fact]
     public void Closing_all_answers_no_once_for_each()
     {
         using var player = Player.AtTitle();
