@@ -72,6 +72,18 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void A_screen_revealed_by_the_loading_screen_makes_its_entrance_in_view()
+    {
+        using var player = Player.AtTitle();
+        Screens.changerUI(ECRAN_CHARGEMENT);
+        var credits = Screens.changerUI(ECRAN_CREDIT);
+
+        player.WaitUntil(() => Screens.uiCourrant == credits);
+
+        Assert.InRange(credits.Node.Require<Animator>().NormalizedTime, 0, 0.2f);
+    }
+
+    [Fact]
     public void The_loading_screen_shows_each_of_its_tips_once()
     {
         using var player = Player.AtTitle();
