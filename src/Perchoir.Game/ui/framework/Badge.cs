@@ -26,7 +26,7 @@ public static class Badge
         var rect = badge.Rect;
         rect.IgnoresLayout = true;
         rect.LocalPosition = Vector2.Zero;
-        Place(rect, direction, btn.Rect.Size / 2 + new Vector2(Gap), surEcran);
+        Place(btn, rect, direction, surEcran);
 
         var trigger = direction switch
         {
@@ -35,12 +35,29 @@ public static class Badge
             Directions.bas when surEcran => "verticale_haut",
             _ => null,
         };
-        if (trigger is not null && badge.Get<Animator>() is { } animator)
-            animator.StartRoutine(FireOnceLaidOut(animator, trigger));
+        btn.StartRoutine(SettleOnceLaidOut(btn, badge, direction, surEcran, trigger));
     }
 
-    private static void Place(UiRect rect, Directions direction, Vector2 reach, bool surEcran)
+    /// <summary>A button made this frame has its real size only once the frame is laid out.</summary>
+    private static IEnumerator<Wait> SettleOnceLaidOut(
+        Button btn,
+        Node badge,
+        Directions direction,
+        bool surEcran,
+        string? trigger
+    )
     {
+        yield return Wait.EndOfFrame;
+        if (!badge.Exists())
+            yield break;
+        Place(btn, badge.Rect, direction, surEcran);
+        if (trigger is not null && badge.Get<Animator>() is { } animator)
+            animator.Fire(trigger);
+    }
+
+    private static void Place(Button btn, UiRect rect, Directions direction, bool surEcran)
+    {
+        var reach = btn.Rect.Size / 2 + new Vector2(Gap);
         (rect.AnchoredPosition, rect.Pivot) = direction switch
         {
             Directions.gauche => (new Vector2(-reach.X, 0), rect.Pivot),
@@ -52,11 +69,5 @@ public static class Badge
             Directions.bas_droite when surEcran => (Vector2.Zero, Vector2.UnitY),
             _ => (rect.AnchoredPosition, rect.Pivot),
         };
-    }
-
-    private static IEnumerator<Wait> FireOnceLaidOut(Animator animator, string trigger)
-    {
-        yield return Wait.EndOfFrame;
-        animator.Fire(trigger);
     }
 }

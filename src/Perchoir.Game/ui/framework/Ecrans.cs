@@ -76,9 +76,12 @@ public abstract class Ecrans : Component
         {
             Introduce(newUI);
             if (uiCourrant is EcranChargement)
+            {
                 yield return Wait.Seconds(SecondsToLeaveLoadingScreen);
-            if (arriving != newUI)
-                yield break;
+                if (arriving != newUI)
+                    yield break;
+                newUI.RejouerEntree();
+            }
         }
         arriving = null;
 

@@ -74,9 +74,14 @@ public abstract class PilePopups : Component
 
     private void ajouterPopupListe(Popup instance)
     {
-        getPopupAfficher()?.desactiver();
+        if (getPopupAfficher() is { } covered)
+        {
+            covered.desactiver();
+            // A popup filled after it was stacked may have set its own order since.
+            ownOrders[covered] = OrderOf(covered);
+        }
         ListePopupAfficher.Add(instance);
-        ownOrders[instance] = instance.Node.GetBelow<Canvas>()?.SortingOrder ?? 0;
+        ownOrders[instance] = OrderOf(instance);
         Restack();
         aucunPopupOuvert = false;
         if (instance.affichageArrierePlanGeler && VueMonde.Affichage == DesactiveCamera.Mode.Normal)
@@ -127,6 +132,8 @@ public abstract class PilePopups : Component
             ceiling = order - OrderStep;
         }
     }
+
+    private static int OrderOf(Popup popup) => popup.Node.GetBelow<Canvas>()?.SortingOrder ?? 0;
 
     private void invokerEvenementAction(EnumTypeAction action, Enfant? enfant) =>
         evenementAction?.Invoke(action, enfant, "");

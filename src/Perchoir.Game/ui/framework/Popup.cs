@@ -11,6 +11,9 @@ public abstract class Popup : Component
     public bool affichageArrierePlanGeler = true;
     public bool estActif = true;
 
+    /// <summary>The answer that is held while the exit animation plays.</summary>
+    public string retour = "";
+
     public delegate void Retour(string information, Popup instance);
 
     public delegate void action(EnumTypeAction action, Enfant? enfant);
@@ -100,8 +103,9 @@ public abstract class Popup : Component
         foreach (var control in Node.GetAllBelow<Control>(includeInactive: true))
             control.Enabled = false;
 
+        retour = information;
         if (animator.Exists())
-            StartRoutine(AnswerAfterExit(animator, information));
+            StartRoutine(AnswerAfterExit(animator));
         else
             retourPopup(information, this);
     }
@@ -139,10 +143,10 @@ public abstract class Popup : Component
             control?.Enabled = actif;
     }
 
-    private IEnumerator<Wait> AnswerAfterExit(Animator exit, string information)
+    private IEnumerator<Wait> AnswerAfterExit(Animator exit)
     {
         exit.SetBool(ExitParameter, true);
         yield return Wait.Seconds(exit.StateLength);
-        retourPopup?.Invoke(information, this);
+        retourPopup?.Invoke(retour, this);
     }
 }

@@ -95,6 +95,13 @@ public abstract class UI(UI.idUI id = UI.idUI.AUCUN) : Component
             yield return Wait.Frame;
     }
 
+    /// <summary>Plays the entrance again, for a screen that was made out of sight, under the loading screen.</summary>
+    internal void RejouerEntree()
+    {
+        if (animator.Exists() && animator.StateName is { Length: > 0 } entree)
+            animator.Play(entree);
+    }
+
     /// <summary>Calls back with a popup's answer, once that popup is off the stack.</summary>
     protected static void Ecouter(Popup popup, Action<string> suite) =>
         popup.retourPopup += (reponse, _) => suite(reponse);

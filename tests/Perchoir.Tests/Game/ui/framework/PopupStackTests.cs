@@ -34,6 +34,21 @@ public sealed class PopupStackTests
     }
 
     [Fact]
+    public void A_popup_that_sets_its_own_order_once_stacked_gets_it_back_when_uncovered()
+    {
+        using var player = Player.AtTitle();
+        var below = Ask();
+        // As a popup filled after it was stacked does.
+        below.Node.Require<Canvas>().SortingOrder = 7;
+        var above = Ask();
+        Assert.True(above.Node.Require<Canvas>().SortingOrder > below.Node.Require<Canvas>().SortingOrder);
+
+        player.Press("Non");
+
+        Assert.Equal(7, below.Node.Require<Canvas>().SortingOrder);
+    }
+
+    [Fact]
     public void A_popup_that_is_on_its_way_out_keeps_its_first_answer()
     {
         using var player = Player.AtTitle();
@@ -45,10 +60,24 @@ public sealed class PopupStackTests
         player.Press("Oui").Click(popup.btnOui.Rect.ScreenBounds.Center);
         Popups.ToutFermer();
         Assert.Empty(answers);
+        Assert.Equal("True", popup.retour);
         player.Wait(0.5);
 
         Assert.Equal(["True"], answers);
         Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void A_popup_answered_twice_in_one_frame_is_heard_once()
+    {
+        using var player = Player.AtTitle();
+        var popup = Ask();
+
+        // As when a job ends in the frame in which its popup's button is pressed.
+        popup.invokerRetourPopup("Skip");
+        popup.invokerRetourPopup("terminer");
+
+        Assert.Equal(["Skip"], answers);
     }
 
     [Fact]

@@ -50,6 +50,40 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void The_world_is_frozen_while_a_screen_over_it_comes_and_shown_as_soon_as_the_way_back_starts()
+    {
+        using var player = Player.InVillage();
+        var camera = player.Game.cameraManager;
+
+        Screens.ProchainUI = MARCHER;
+        Assert.Equal(DesactiveCamera.Mode.Geler, camera.Affichage);
+        player.WaitUntil(() => Screens.IdUICourant == MARCHER);
+        Assert.Equal(DesactiveCamera.Mode.Desactive, camera.Affichage);
+
+        Screens.ProchainUI = HUD_TERRAIN;
+        Assert.Equal((MARCHER, DesactiveCamera.Mode.Normal), (Screens.IdUICourant, camera.Affichage));
+        player.WaitUntil(() => Screens.IdUICourant == HUD_TERRAIN);
+
+        // Under a popup the view is the popup manager's to set.
+        player.Game.popupManager.afficherPopupManqueDespace();
+        Screens.changerUI(INVENTAIRE);
+        player.Frames(2);
+        Assert.Equal(DesactiveCamera.Mode.Geler, camera.Affichage);
+    }
+
+    [Fact]
+    public void A_screen_revealed_by_the_loading_screen_makes_its_entrance_in_view()
+    {
+        using var player = Player.AtTitle();
+        Screens.changerUI(ECRAN_CHARGEMENT);
+        var credits = Screens.changerUI(ECRAN_CREDIT);
+
+        player.WaitUntil(() => Screens.uiCourrant == credits);
+
+        Assert.InRange(credits.Node.Require<Animator>().NormalizedTime, 0, 0.2f);
+    }
+
+    [Fact]
     public void The_loading_screen_shows_each_of_its_tips_once()
     {
         using var player = Player.AtTitle();
