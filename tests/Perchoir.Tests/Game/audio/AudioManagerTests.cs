@@ -59,6 +59,21 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void A_missing_tune_leaves_the_music_free_to_change()
+    {
+        using var player = Player.AtTitle().Frames(2);
+        Audio.Clips!.musiqueTerrain = "sons/musique/perdue";
+
+        Audio.jouerMusiqueTerrain();
+        player.Wait(2.2);
+        Assert.Equal((null, 1), Music);
+
+        Audio.jouerMusiqueCabane();
+        player.Wait(1.2);
+        Assert.Equal(("cabane", 1), Music);
+    }
+
+    [Fact]
     public void The_ambience_stops_in_the_treehouse_and_each_forest_visit_draws_its_sound_anew()
     {
         using var player = Player.InTreehouse().Wait(2.2);
