@@ -59,6 +59,19 @@ public sealed class AudioManagerTests
     }
 
     [Fact]
+    public void A_chase_that_ends_while_its_music_comes_in_still_brings_back_the_places_music()
+    {
+        using var player = Player.AtTitle().Frames(2);
+        Audio.jouerAdulteAlerter();
+        player.Wait(1.5);
+        Assert.Equal("alerte", Music.Item1);
+
+        Audio.areterAdulteAlerte();
+        player.Wait(2.2);
+        Assert.Equal(("terrain", 1), Music);
+    }
+
+    [Fact]
     public void A_missing_tune_leaves_the_music_free_to_change()
     {
         using var player = Player.AtTitle().Frames(2);
