@@ -48,10 +48,18 @@ public sealed class AudioManager : Component
 
     public void jouerAdulteAlerter() => ChangeMusic(Clips?.adulteAlerte);
 
-    public void areterAdulteAlerte() => jouerMusiqueDe(GameManager.InstanceOrNull?.cameraManager.Lieu);
+    public void areterAdulteAlerte()
+    {
+        var musique = MusicOf(GameManager.InstanceOrNull?.cameraManager.Lieu);
+        // A short chase ends while its music is still coming in. Dropping this change, as during any other fade,
+        // would leave the chase music on after the chase.
+        if (FonduMusique.EnCours && FonduMusique.Cible == Clips?.adulteAlerte && musique is not null)
+            FonduMusique.Vers(musique);
+        else
+            ChangeMusic(musique);
+    }
 
-    public void jouerMusiqueDe(Lieu? lieu) =>
-        ChangeMusic(lieu is CabaneLieu ? Clips?.musiqueCabane : Clips?.musiqueTerrain);
+    public void jouerMusiqueDe(Lieu? lieu) => ChangeMusic(MusicOf(lieu));
 
     public void areterMusique() => FonduMusique.Vers(null);
 
@@ -108,6 +116,8 @@ public sealed class AudioManager : Component
     }
 
     protected override void OnDestroy() => suivreCamera(null);
+
+    private string? MusicOf(Lieu? lieu) => lieu is CabaneLieu ? Clips?.musiqueCabane : Clips?.musiqueTerrain;
 
     private static void PlayOnce(AudioSource source, string? adresse) =>
         source.PlayOneShot(Resources.Load<AudioClip>(adresse));

@@ -8,11 +8,15 @@ internal sealed class Fondu(Component owner, AudioSource source, float secondsEa
 
     public bool EnCours => running is { IsDone: false };
 
+    /// <summary>The clip that the last fade was going to, or null for silence.</summary>
+    public string? Cible { get; private set; }
+
     /// <param name="adresse">The next clip, or null to end in silence.</param>
     public void Vers(string? adresse)
     {
         if (!EnCours)
             restingVolume = source.Volume > 0 ? source.Volume : 1;
+        Cible = adresse;
         running?.Stop();
         running = owner.StartRoutine(Fade(adresse));
     }

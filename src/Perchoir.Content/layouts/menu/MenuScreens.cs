@@ -123,6 +123,7 @@ public static class MenuScreens
                 Space(30),
                 Picture(Pictures.Treehouse, 220),
                 Credit("ecrancredit.jeu"),
+                Credit("ecrancredit.equipe"),
                 Heading("ecrancredit.vedettes").Tinted(Theme.Bad),
                 Row([.. band.Select(child => Picture(child.Portrait(), 150))]).Spaced(8),
                 Space(20),

@@ -16,9 +16,13 @@ public sealed class PopupInformation : Popup
     {
         if (sprite is not null)
             illustration.Sprite = sprite;
-        contenu.Term = objectif?.textePopupFin ?? texte;
-        if (objectif?.textePopupFin is null)
+        // Objectives read from the tables hold "" when they have no end text.
+        if (objectif is not { textePopupFin: { Length: > 0 } fin })
+        {
+            contenu.Term = texte;
             return;
+        }
+        contenu.Term = fin;
         localize.Term = objectif.TexteFinpopupAudio;
         voix.Play();
     }

@@ -7,6 +7,9 @@ public sealed class PopupManqueDespace : Popup
     public Button btnOuvrirInventaire = null!;
     public Button btnAnnuler = null!;
 
+    /// <summary>The market that the popup opened, if it did.</summary>
+    public UI? instancePageEchange;
+
     protected override IEnumerable<Control?> Boutons => [zoneExterieur, btnOuvrirInventaire, btnAnnuler];
 
     public override void activer()
@@ -30,7 +33,7 @@ public sealed class PopupManqueDespace : Popup
     private void OpenMarket()
     {
         // The menu has no market: there the button only closes.
-        GameManager.InstanceOrNull?.uiManager.changerUI(UI.idUI.MARCHER);
+        instancePageEchange = GameManager.InstanceOrNull?.uiManager.changerUI(UI.idUI.MARCHER);
         invokerRetourPopup(Reponse.Oui);
     }
 }

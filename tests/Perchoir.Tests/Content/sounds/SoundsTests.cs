@@ -16,6 +16,15 @@ public class SoundsTests
         );
     }
 
+    [Fact]
+    public void The_music_of_the_places_loops_and_lasts_a_minute_or_more()
+    {
+        var clips = Tables.Load().sons;
+        var tunes = Sounds.All.Where(sound => sound.Path == clips.musiqueTerrain || sound.Path == clips.musiqueCabane);
+
+        Assert.Equal([true, true], tunes.Select(tune => tune.Loops && tune.Clip.Length >= 60));
+    }
+
     private static IEnumerable<string> Faults(Sound sound, short[] samples)
     {
         if (Peak(samples) > 0.95)

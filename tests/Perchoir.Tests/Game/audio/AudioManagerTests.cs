@@ -4,7 +4,8 @@ namespace Perchoir.Tests;
 
 public sealed class AudioManagerTests
 {
-    private static AudioManager Audio => Scenes.FindTagged(Tags.ManagerSonsMenu)!.Require<AudioManager>();
+    private static AudioManager Audio =>
+        GameManager.InstanceOrNull?.audioManager ?? Scenes.FindTagged(Tags.ManagerSonsMenu)!.Require<AudioManager>();
 
     private static (string?, float) Music =>
         (Audio.sourceMusique.Clip?.Name, MathF.Round(Audio.sourceMusique.Volume, 1));
@@ -42,6 +43,78 @@ public sealed class AudioManagerTests
         Audio.jouerAdulteAlerter();
         player.Wait(2.2);
         Assert.Equal(("alerte", 1), Music);
+    }
+
+    [Fact]
+    public void Silenced_music_comes_back_at_full_volume()
+    {
+        using var player = Player.AtTitle().Frames(2);
+        Audio.sourceMusique.Volume = 0;
+        Audio.areterMusique();
+        player.Frames(2);
+
+        Audio.jouerMusiqueTerrain();
+        player.Wait(1.2);
+        Assert.Equal(("terrain", 1), Music);
+    }
+
+    [Fact]
+    public void A_chase_that_ends_while_its_music_comes_in_still_brings_back_the_places_music()
+    {
+        using var player = Player.AtTitle().Frames(2);
+        Audio.jouerAdulteAlerter();
+        player.Wait(1.5);
+        Assert.Equal("alerte", Music.Item1);
+
+        Audio.areterAdulteAlerte();
+        player.Wait(2.2);
+        Assert.Equal(("terrain", 1), Music);
+    }
+
+    [Fact]
+    public void A_missing_tune_leaves_the_music_free_to_change()
+    {
+        using var player = Player.AtTitle().Frames(2);
+        Audio.Clips!.musiqueTerrain = "sons/musique/perdue";
+
+        Audio.jouerMusiqueTerrain();
+        player.Wait(2.2);
+        Assert.Equal((null, 1), Music);
+
+        Audio.jouerMusiqueCabane();
+        player.Wait(1.2);
+        Assert.Equal(("cabane", 1), Music);
+    }
+
+    [Fact]
+    public void The_ambience_stops_in_the_treehouse_and_each_forest_visit_draws_its_sound_anew()
+    {
+        using var player = Player.InTreehouse().Wait(2.2);
+        var ambience = Audio.sourceAmbiance;
+        Assert.Equal(("cabane", 1), Music);
+        Assert.False(ambience.IsPlaying);
+
+        var camera = player.Game.cameraManager;
+        camera.Teleporter(player.Game.lieuManager.getLieuById("1")!);
+        player.WaitUntil(() => !camera.TeleportationEnCours, 5).Wait(2.2);
+        Assert.Equal(("terrain", 1), Music);
+        Assert.Equal(("village", true), (ambience.Clip?.Name, ambience.IsPlaying));
+
+        var forest = new CameraManager.Endroit(
+            CameraManager.TrouverZoneMouvement(
+                player.Game.lieuManager.getLieuById(TreehouseSteps.Clearing)!.spawnCamera
+            ),
+            null,
+            fade: false
+        );
+        var heard = new HashSet<string>();
+        for (var visit = 0; visit < 6; visit++)
+        {
+            Audio.OnLieuChange(forest);
+            player.Wait(2.2);
+            heard.Add(ambience.IsPlaying ? ambience.Clip!.Name : "");
+        }
+        Assert.Equal(["foret1", "foret2"], heard.Order());
     }
 
     [Fact]

@@ -155,6 +155,19 @@ public sealed class MenuTests
         Assert.Null(Scenes.Find<EcranVideo>());
     }
 
+    [Theory]
+    [InlineData(1920, VideoFit.Horizontally)]
+    [InlineData(2340, VideoFit.Vertically)]
+    public void Only_a_screen_less_than_twice_as_wide_as_high_fits_the_film_across(int width, VideoFit fit)
+    {
+        using var player = Player.AtTitle(RoomySave);
+        Stage.Current.Display = new(width, 1080);
+
+        player.Press("Jouer").WaitUntil(() => Scenes.Find<EcranVideo>() is not null, 2);
+
+        Assert.Equal(fit, Scenes.Find<EcranVideo>()!.videoPlayer.Fit);
+    }
+
     [Fact]
     public void A_missing_intro_does_not_keep_the_player_from_the_game()
     {
