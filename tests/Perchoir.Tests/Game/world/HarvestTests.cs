@@ -147,6 +147,29 @@ public sealed class HarvestTests
         Assert.All(player.Game.getEnfantDebloquer(), child => Assert.IsType<Idle>(child.EtatCourant));
     }
 
+    // What a heap paid for leaves in the save. The woodpile holds 3, one grows back every 4 s, and the heap is back
+    // whole 20 s after its last unit.
+    [Theory]
+    [InlineData(3, false, 3, true)]
+    [InlineData(13, false, 0, true)]
+    [InlineData(40, true, 0, false)]
+    public void A_heap_paid_for_comes_back_from_the_save_as_far_as_it_grew(
+        int secondsAgo,
+        bool active,
+        int stillUsed,
+        bool saved
+    )
+    {
+        using var player = Player.InVillage();
+        var since = Horloge.Maintenant - secondsAgo;
+        player.Game.donnees.pointRecolte.Add(new Donnees.DonneesPointRecolte(Woodpile, since, since, 3, true));
+
+        var point = player.ComeBack().Point(Woodpile);
+
+        Assert.Equal((active, stillUsed), (point.EstActif, point.QuantitierUtiliser));
+        Assert.Equal(saved, player.Game.donnees.pointRecolte.GetListe().Any(record => record.Id == Woodpile));
+    }
+
     [Fact]
     public void A_point_that_a_mission_locked_or_unlocked_comes_back_so()
     {

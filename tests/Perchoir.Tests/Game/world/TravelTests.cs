@@ -30,6 +30,21 @@ public sealed class TravelTests
         Assert.Equal(3, player.Holds(Items.feraille));
     }
 
+    [Fact]
+    public void A_restart_on_the_way_to_a_bramble_leaves_it_closed_and_still_to_explore()
+    {
+        using var player = Player.InVillage();
+        player.SendTo(Bramble).Wait(0.3);
+
+        player.ComeBack(TimeSpan.FromHours(1)).Wait(3);
+        Assert.True(player.Place("3").isBloquer);
+        Assert.Equal(0, player.Holds(Items.feraille));
+
+        player.SetToWork(Bramble).FinishWork();
+        Assert.Equal(3, player.Holds(Items.feraille));
+        Assert.False(player.Place("3").isBloquer);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -80,6 +95,17 @@ public sealed class TravelTests
         player.Game.lieuManager.debloquerLieu(port);
 
         Assert.Equal(port, player.CrossTo("3").Child.LieuActuel);
+    }
+
+    [Fact]
+    public void A_point_is_found_in_the_place_or_the_treehouse_that_holds_it()
+    {
+        using var player = Player.InTreehouse();
+        var (places, inside, port) = (player.Game.lieuManager, player.Treehouse, player.Place("3"));
+
+        Assert.Equal(port, places.verifierQuelLieuContient(port.entree.Position));
+        Assert.Equal(inside, places.verifierQuelLieuContient(player.Child.Node.Position));
+        Assert.Null(places.verifierQuelLieuContient(new Vector3(-5000, 0, 0)));
     }
 
     [Fact]
