@@ -43,6 +43,8 @@ static void Play(LaunchOptions options)
     catch (Exception crash)
     {
         folder.Log.LogCritical(crash, "The game stopped.");
-        throw;
+        // Quitting as usual could save a half-built game over a good one, so it leaves at once. The log has the details.
+        Console.Error.WriteLine($"Perchoir stopped after a fault: {crash.Message} (see {folder.Log.Path})");
+        Environment.Exit(1);
     }
 }

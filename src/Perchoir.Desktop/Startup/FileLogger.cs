@@ -15,10 +15,13 @@ public sealed class FileLogger : ILogger, IDisposable
 
     public FileLogger(string path)
     {
+        Path = path;
         if (File.Exists(path))
-            File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+            File.Move(path, System.IO.Path.ChangeExtension(path, ".previous.log"), overwrite: true);
         file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
+
+    public string Path { get; }
 
     public IDisposable? BeginScope<TState>(TState state)
         where TState : notnull => null;

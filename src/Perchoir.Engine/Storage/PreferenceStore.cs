@@ -74,10 +74,28 @@ public sealed class PreferenceStore(DataFolder files)
         {
             return files.ReadBytes(FileName) is { } json ? TextMap.Decode(json) : [];
         }
-        catch (Exception failure) when (failure is JsonException || DataFolder.IsDiskFailure(failure))
+        catch (JsonException damage)
+        {
+            Log.Warning($"{FileName} is damaged, so the default settings are used{KeptAside()}: {damage.Message}");
+            return [];
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             Log.Warning($"Could not read {FileName}, so the default settings are used: {failure.Message}");
             return [];
+        }
+    }
+
+    // The next change would write over the damaged file, and with it what a person could still mend by hand.
+    private string KeptAside()
+    {
+        try
+        {
+            return $"; it was kept as {files.SetAside(FileName)}";
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            return $" (it could not be kept aside: {failure.Message})";
         }
     }
 }

@@ -26,20 +26,30 @@ internal static class NavScene
 
     public static NavAgent Agent(Vector3 position) => Scenes.Root.AddChild("walker", position).Add<NavAgent>();
 
-    /// <summary>Walks as far as the path goes, crossing links as an agent's owner does, and returns their far ends.</summary>
-    public static List<Vector3> Travel(this Rig rig, NavAgent agent, Vector3 target, Action? eachFrame = null)
+    /// <summary>
+    /// Walks as far as the path goes, crossing links as an agent's owner does, and returns their far ends. Each frame's
+    /// stride on foot, from where the agent stood to where it stands, goes to <paramref name="eachStride"/>.
+    /// </summary>
+    public static List<Vector3> Travel(
+        this Rig rig,
+        NavAgent agent,
+        Vector3 target,
+        Action<Vector3, Vector3>? eachStride = null
+    )
     {
         List<Vector3> landings = [];
         agent.Destination = target;
+        var from = agent.Node.Position;
         rig.Until(() =>
         {
-            eachFrame?.Invoke();
+            eachStride?.Invoke(from, agent.Node.Position);
             if (agent.IsOnLink)
             {
                 landings.Add(agent.LinkEnd);
                 agent.Warp(agent.LinkEnd);
                 agent.Destination = target;
             }
+            from = agent.Node.Position;
             return !agent.HasPath;
         });
         return landings;

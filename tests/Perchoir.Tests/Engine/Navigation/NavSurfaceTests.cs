@@ -89,9 +89,7 @@ public sealed class NavSurfaceTests
                 var target = surface.Node.ToWorld(Rim(1) + At((Floors - 1) * Spacing));
                 agent.Speed = 15;
 
-                var landings = rig.Travel(agent, target, () =>
-                    Assert.DoesNotContain(obstacles, obstacle => obstacle.Contains(agent.Node.Position))
-                );
+                var landings = rig.Travel(agent, target, (from, to) => AssertClear(from, to, obstacles));
 
                 Assert.Equal(Floors - 1, landings.Count);
                 AssertNear(target, agent.Node.Position, 0.001f);
@@ -99,6 +97,20 @@ public sealed class NavSurfaceTests
             iter: 20,
             threads: 1
         );
+
+    // A stride is sampled finely, since the thinnest obstacle is much narrower than it.
+    private static void AssertClear(Vector3 from, Vector3 to, List<Collider> obstacles)
+    {
+        const float Step = 0.01f;
+        var samples = (int)MathF.Ceiling(Vector3.Distance(from, to) / Step);
+        for (var i = 0; i <= samples; i++)
+        {
+            var point = Vector3.Lerp(from, to, samples == 0 ? 1 : i / (float)samples);
+            foreach (var obstacle in obstacles)
+                if (obstacle.Contains(point))
+                    Assert.Fail($"The walk from {from} to {to} goes through an obstacle at {point}.");
+        }
+    }
 
     // Obstacles keep off the rim of a floor, so that there always is a way.
     private static Vector3 Rim(int side) => At(side * 11.5f, Between(-11, 11));

@@ -52,6 +52,27 @@ public sealed class NodeTests : IDisposable
         Assert.Same(copy.Child("top"), copy.Require<ParentConstraint>().Source);
     }
 
+    [Fact]
+    public void Searches_go_up_and_down_and_see_hidden_branches_only_when_asked()
+    {
+        var top = Scenes.Root.AddChild("top", node => node.Tag = "place");
+        var hidden = top.AddChild("hidden", node => node.Active = false);
+        var deep = hidden.AddChild("deep", node => node.Tag = "zone");
+        var hiddenCamera = deep.Add<Camera>();
+        var shownCamera = top.AddChild("shown").AddChild("deep").Add<Camera>();
+
+        Assert.Same(shownCamera, top.GetBelow<Camera>());
+        Assert.Same(hiddenCamera, top.GetBelow<Camera>(includeInactive: true));
+        Assert.Equal([shownCamera], Scenes.FindAll<Camera>());
+        Assert.Equal([hiddenCamera, shownCamera], top.GetAllBelow<Camera>(includeInactive: true));
+        Assert.Same(shownCamera.Node, Scenes.FindNamed("deep"));
+        Assert.Same(deep, top.Descendant("deep"));
+        Assert.Null(Scenes.FindTagged("zone"));
+        Assert.Same(top, Scenes.FindTagged("place"));
+        Assert.Same(hiddenCamera, deep.AddChild("below").GetAbove<Camera>());
+        Assert.Null(top.GetAbove<Camera>());
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(40f)]

@@ -98,6 +98,26 @@ public sealed class RoutineTests : IDisposable
         Assert.True(waiting.IsDone);
     }
 
+    [Fact]
+    public void A_kept_owner_goes_on_with_its_routine_in_the_next_scene_and_does_not_start_again()
+    {
+        var keeper = Scenes.Root.AddChild("keeper").Add(new Probe(diary));
+        Scenes.Keep(keeper.Node);
+        var left = owner.StartRoutine(Steps(Wait.Seconds(1)));
+        var kept = keeper.StartRoutine(Steps(Wait.Seconds(1)));
+        Scenes.Register("next", _ => { });
+        rig.Frames();
+        diary.Clear();
+
+        Scenes.Load("next");
+        rig.Seconds(2);
+
+        Assert.True(left.IsDone && kept.IsDone);
+        Assert.Equal(["ended", "resumed", "ended"], diary.Where(entry => !entry.StartsWith("keeper:")));
+        Assert.DoesNotContain(diary, entry => entry is "keeper:create" or "keeper:start" or "keeper:destroy");
+        Assert.True(keeper.IsRunning);
+    }
+
     private IEnumerator<Wait> Steps(params Wait[] waits)
     {
         try

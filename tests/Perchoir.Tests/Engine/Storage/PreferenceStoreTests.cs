@@ -54,6 +54,13 @@ public sealed class PreferenceStoreTests
 
         Assert.Equal(-5, Preferences.GetFloat("level", -5));
         Assert.Single(rig.Log.Warnings);
+
+        Preferences.SetFloat("level", 2);
+        rig.Restart();
+
+        var kept = Assert.Single(Directory.GetFiles(rig.DataDirectory, PreferenceStore.FileName + ".damaged-*"));
+        Assert.Equal(text, File.ReadAllText(kept));
+        Assert.Equal(2, Preferences.GetFloat("level"));
     }
 
     [Fact]
