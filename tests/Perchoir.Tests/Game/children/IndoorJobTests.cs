@@ -124,6 +124,53 @@ public sealed class IndoorJobTests
     }
 
     [Fact]
+    public void A_recipe_bought_outright_takes_a_sweet_a_batch_and_gets_the_workbench_bonus_on_every_batch()
+    {
+        using var player = Player
+            .InTreehouse(Meubles.Echelle, Meubles.Etabli2QtePlus)
+            .Given(Items.bois, 2)
+            .WithSweets(4);
+
+        player.Child.Preparer(GameManager.Instance.itemManager.getRecetteTotalById(nameof(Items.planche))!, true, 3);
+
+        Assert.Equal((2, 6, 1), (player.Holds(Items.bois), player.Holds(Items.planche), player.Sweets));
+        Assert.Null(player.Child.RecetteEnCours);
+    }
+
+    [Fact]
+    public void A_plan_in_hand_lowers_a_build_and_a_cancel_gives_back_what_was_paid()
+    {
+        using var player = Player
+            .InTreehouse(Meubles.Echelle, Meubles.SalleJeu)
+            .Given(Items.planche, 4)
+            .Given(Items.corde, 2)
+            .Given(Items.clou, 2)
+            .Given(Items.plan);
+        player.Child.equiperItem(player.Game.itemManager.getItemConnu(nameof(Items.plan))!);
+
+        Build(player, Meubles.Echelle2);
+        Assert.Equal((1, 0, 0), (player.Holds(Items.planche), player.Holds(Items.corde), player.Holds(Items.clou)));
+        Assert.Equal(2, player.Child.getItemEquiper()?.QteUtilisation);
+
+        player.Child.annulerActiviter();
+        Assert.Equal((4, 2, 2), (player.Holds(Items.planche), player.Holds(Items.corde), player.Holds(Items.clou)));
+    }
+
+    [Fact]
+    public void A_skipped_build_gives_back_its_price_for_a_sweet_and_still_stands()
+    {
+        using var player = Player.InTreehouse().Given(Items.planche, 2).Given(Items.corde).WithSweets(1);
+        Build(player, Meubles.Echelle);
+        player.WaitUntil(() => player.Child.EtatCourant is Construction);
+
+        player.Child.skip();
+        player.Wait(1);
+
+        Assert.Equal((2, 1, 0), (player.Holds(Items.planche), player.Holds(Items.corde), player.Sweets));
+        Assert.Equal(2, player.Treehouse.getDebloquerEtage());
+    }
+
+    [Fact]
     public void A_lesson_refunds_only_what_was_paid_and_a_skipped_one_does_not_make_the_next_free()
     {
         using var player = Player.InTreehouse(Meubles.Echelle, Meubles.SalleJeu).WithSweets(1);
