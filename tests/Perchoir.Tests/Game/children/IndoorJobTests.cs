@@ -170,6 +170,29 @@ public sealed class IndoorJobTests
         Assert.Equal(2, player.Treehouse.getDebloquerEtage());
     }
 
+    [Theory]
+    [InlineData("cancel", 0)]
+    [InlineData("skip", 1)]
+    [InlineData("restart", 0)]
+    public void A_decoration_is_paid_when_placed_and_any_early_end_gives_its_wood_back(string end, int decorations)
+    {
+        using var player = Player.InTreehouse().Given(Items.bois, 4).WithSweets(1);
+        player.Child.selectBuildSpotDecoration(player.Game.gameDesign.decorations[0], 'b', false);
+        Assert.IsType<EditionConstruction>(player.Child.EtatCourant);
+        player.Child.confirmationConstruction(Reponse.Oui, null);
+        Assert.Equal((typeof(Construction), 0), (player.Child.EtatCourant?.GetType(), player.Holds(Items.bois)));
+
+        if (end == "cancel")
+            player.Child.annulerActiviter();
+        else if (end == "skip")
+            player.Child.skip();
+        player.Wait(1).ComeBack().Wait(1);
+
+        Assert.Equal((4, 1 - decorations), (player.Holds(Items.bois), player.Sweets));
+        Assert.Equal(decorations, player.Game.donnees.cabanes.Get(player.Treehouse.getId()).DecorationMeubles.Count);
+        Assert.Null(player.Child.Activiter);
+    }
+
     [Fact]
     public void A_lesson_refunds_only_what_was_paid_and_a_skipped_one_does_not_make_the_next_free()
     {
