@@ -193,6 +193,26 @@ public sealed class IndoorJobTests
         Assert.Null(player.Child.Activiter);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_treehouse_given_up_on_its_site_gives_its_price_back_and_can_be_built_again(bool restarts)
+    {
+        using var player = Player.InVillage().Given(Items.bois, 6).Given(Items.feuilles, 4);
+        OrderTreehouse(player);
+        Assert.Equal(0, player.Holds(Items.bois));
+        if (restarts)
+            Assert.IsType<Construction>(player.ComeBack(TimeSpan.FromSeconds(3)).Wait(1).Child.EtatCourant);
+
+        player.Child.annulerActiviter();
+        player.Wait(1).ComeBack();
+        Assert.Equal((6, 4), (player.Holds(Items.bois), player.Holds(Items.feuilles)));
+        Assert.Null(player.Place(TreehouseSteps.Clearing).Node.GetBelow<CabanePortail>());
+
+        OrderTreehouse(player).FinishWork();
+        Assert.NotNull(player.Game.lieuManager.getCabaneLieuById(TreehouseSteps.Clearing));
+    }
+
     [Fact]
     public void A_lesson_refunds_only_what_was_paid_and_a_skipped_one_does_not_make_the_next_free()
     {
@@ -258,6 +278,18 @@ public sealed class IndoorJobTests
 
     private static void Craft(Enfant worker, Items item, int batches = 1) =>
         worker.Preparer(GameManager.Instance.itemManager.getRecetteTotalById(item.ToString())!, false, batches);
+
+    private static Player OrderTreehouse(Player player)
+    {
+        player
+            .Place(TreehouseSteps.Clearing)
+            .Node.GetBelow<ConstructionCabane>(includeInactive: true)!
+            .go(player.Child);
+        return player
+            .Frames()
+            .Press(Scenes.Find<PopupFicheConstruction>()!.btnConstruire)
+            .WaitUntil(() => player.Child.EtatCourant is Construction);
+    }
 
     private static void Build(Player player, Meubles kind) =>
         player.Treehouse.Etabli!.MeubleAConstruire(player.Game.getMeubleById(kind.ToString())!, player.Child.Id, false);
