@@ -213,6 +213,33 @@ public sealed class IndoorJobTests
         Assert.NotNull(player.Game.lieuManager.getCabaneLieuById(TreehouseSteps.Clearing));
     }
 
+    [Theory]
+    [InlineData(Meubles.Cuisine3DureeMoins, Meubles.Cuisine, false)]
+    [InlineData(Meubles.Etabli2QtePlus, Meubles.Etabli, true)]
+    public void An_upgrade_given_up_brings_the_old_piece_back_and_its_price(Meubles upgrade, Meubles old, bool restarts)
+    {
+        using var player = Player.InTreehouse([.. UpToTheRestRoom, Meubles.Cuisine]);
+        var price = player.Game.getMeubleById(upgrade.ToString())!.ListPrice;
+        player.Game.ajouterAInventaire(price);
+        Build(player, upgrade);
+        player.WaitUntil(() => player.Child.EtatCourant is Construction);
+        if (restarts)
+            player.ComeBack(TimeSpan.FromSeconds(5)).Wait(1);
+
+        player.Child.annulerActiviter();
+        player.Wait(2).ComeBack();
+
+        Assert.All(price, entry => Assert.Equal(entry.Qte, player.Holds(Enums.ByName<Items>(entry.item.Id)!.Value)));
+        var family = player
+            .Treehouse.Node.GetAllBelow<MeubleUtilisable>(includeInactive: true)
+            .Where(piece => piece.id.ToString().StartsWith(old.ToString()));
+        Assert.Equal(old, Assert.Single(family).id);
+        Assert.Equal(
+            old,
+            (old == Meubles.Etabli ? player.Treehouse.Etabli : (MeubleUtilisable?)player.Treehouse.Cuisine)?.id
+        );
+    }
+
     [Fact]
     public void A_lesson_refunds_only_what_was_paid_and_a_skipped_one_does_not_make_the_next_free()
     {
