@@ -120,6 +120,10 @@ internal sealed class Reprise(Enfant enfant)
     private List<ItemQuantite>? PaidBeforeWalking(Descripteur job) =>
         job.Genre switch
         {
+            Descripteur.Meuble
+            or Descripteur.Cabane
+            or Descripteur.Transformation when sauvegarde.Activiter?.listeRequis is [_, ..] paye =>
+                game.itemManager.convertirTableauItemDonnees(paye),
             Descripteur.Meuble => enfant.CalculterPrixConstruction(
                 Found(game.getMeubleById(job.Objet)).ListPrice,
                 utiliserItemEquiper: false

@@ -137,22 +137,45 @@ public sealed class IndoorJobTests
         Assert.Null(player.Child.RecetteEnCours);
     }
 
-    [Fact]
-    public void A_plan_in_hand_lowers_a_build_and_a_cancel_gives_back_what_was_paid()
+    [Theory]
+    [InlineData(3, "cancel on the way")]
+    [InlineData(1, "cancel on the way")]
+    [InlineData(1, "restart on the way")]
+    [InlineData(1, "cancel at work")]
+    [InlineData(1, "skip")]
+    public void A_plan_in_hand_lowers_a_build_and_an_early_end_gives_back_what_was_paid(int uses, string end)
     {
         using var player = Player
             .InTreehouse(Meubles.Echelle, Meubles.SalleJeu)
             .Given(Items.planche, 4)
             .Given(Items.corde, 2)
             .Given(Items.clou, 2)
-            .Given(Items.plan);
+            .Given(Items.plan)
+            .WithSweets(1);
         player.Child.equiperItem(player.Game.itemManager.getItemConnu(nameof(Items.plan))!);
+        player.Child.getItemEquiper()!.QteUtilisation = uses;
 
         Build(player, Meubles.Echelle2);
         Assert.Equal((1, 0, 0), (player.Holds(Items.planche), player.Holds(Items.corde), player.Holds(Items.clou)));
-        Assert.Equal(2, player.Child.getItemEquiper()?.QteUtilisation);
+        Assert.Equal(uses - 1, player.Child.getItemEquiper()?.QteUtilisation ?? 0);
 
-        player.Child.annulerActiviter();
+        switch (end)
+        {
+            case "restart on the way":
+                player.ComeBack();
+                break;
+            case "cancel on the way":
+                player.Child.annulerActiviter();
+                break;
+            default:
+                player.WaitUntil(() => player.Child.EtatCourant is Construction);
+                if (end == "skip")
+                    player.Child.skip();
+                else
+                    player.Child.annulerActiviter();
+                break;
+        }
+
         Assert.Equal((4, 2, 2), (player.Holds(Items.planche), player.Holds(Items.corde), player.Holds(Items.clou)));
     }
 
