@@ -147,7 +147,9 @@ public static class Chantiers
                         ?? enfant.CalculterPrixConstruction(piece.meuble!.ListPrice, utiliserItemEquiper: true)
                 );
             else
-                Game.ajouterAInventaire(Game.convertirTableauGameDesing(Game.gameDesign.cabanes[0].necessite));
+                Game.ajouterAInventaire(
+                    activiter.ListeCout ?? Game.convertirTableauGameDesing(Game.gameDesign.cabanes[0].necessite)
+                );
 
             piece?.demolir();
             // Until the builder arrives, the entrance is only a plan outside the scene.

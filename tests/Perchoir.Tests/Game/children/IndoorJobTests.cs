@@ -217,22 +217,36 @@ public sealed class IndoorJobTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_treehouse_given_up_on_its_site_gives_its_price_back_and_can_be_built_again(bool restarts)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_treehouse_ended_early_gives_back_what_it_cost_and_can_be_built_again(bool restarts, bool skips)
     {
-        using var player = Player.InVillage().Given(Items.bois, 6).Given(Items.feuilles, 4);
+        using var player = Player
+            .InVillage()
+            .Given(Items.bois, 6)
+            .Given(Items.feuilles, 4)
+            .Given(Items.plan)
+            .WithSweets(1);
+        // A price that a plan would lower, were it worked out again.
+        player.Child.equiperItem(player.Game.itemManager.getItemConnu(nameof(Items.plan))!);
         OrderTreehouse(player);
         Assert.Equal(0, player.Holds(Items.bois));
         if (restarts)
             Assert.IsType<Construction>(player.ComeBack(TimeSpan.FromSeconds(3)).Wait(1).Child.EtatCourant);
 
-        player.Child.annulerActiviter();
+        if (skips)
+            player.Child.skip();
+        else
+            player.Child.annulerActiviter();
         player.Wait(1).ComeBack();
         Assert.Equal((6, 4), (player.Holds(Items.bois), player.Holds(Items.feuilles)));
-        Assert.Null(player.Place(TreehouseSteps.Clearing).Node.GetBelow<CabanePortail>());
 
-        OrderTreehouse(player).FinishWork();
+        if (!skips)
+        {
+            Assert.Null(player.Place(TreehouseSteps.Clearing).Node.GetBelow<CabanePortail>());
+            OrderTreehouse(player).FinishWork();
+        }
         Assert.NotNull(player.Game.lieuManager.getCabaneLieuById(TreehouseSteps.Clearing));
     }
 
