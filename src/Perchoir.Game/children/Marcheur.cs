@@ -23,6 +23,18 @@ public static class Marcheur
             enfant.EstArriver = false;
         }
 
+        /// <summary>
+        /// Keeps what a job cost on the walk to it, saved with the walk. The held item that lowered the price may be worn
+        /// out by the time the price comes back, so it is never worked out again.
+        /// </summary>
+        internal void emporterLePrix(List<ItemQuantite> prix)
+        {
+            if (enfant.Activiter is not { Type: EnumTypeActiviter.DEPLACE } marche)
+                return;
+            marche.ListeCout = prix;
+            enfant.EtatController.Sauvegarder();
+        }
+
         public void teleporterEnfant(Vector3 point)
         {
             enfant.DerniereTeleportation = Clock.GameTime;

@@ -87,6 +87,7 @@ public sealed class ConstructionCabane : UsableItem
         {
             enfant.envoyerJoueurEmplacement(destination);
             Game.transactionManager.Pay(Cab!.listPrice);
+            enfant.emporterLePrix(Cab.listPrice.ConvertAll(entry => new ItemQuantite(entry.item, entry.Qte)));
         }
     }
 

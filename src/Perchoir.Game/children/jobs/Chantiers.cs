@@ -108,6 +108,7 @@ public static class Chantiers
             else
             {
                 enfant.envoyerJoueurEmplacement(destination);
+                enfant.emporterLePrix(cout);
             }
         }
 
@@ -142,10 +143,13 @@ public static class Chantiers
                 Game.transactionManager.crediterSuperMonaie(Travaux.PrixDuSkip);
             else if (piece is not null)
                 Game.ajouterAInventaire(
-                    enfant.CalculterPrixConstruction(piece.meuble!.ListPrice, utiliserItemEquiper: true)
+                    activiter.ListeCout
+                        ?? enfant.CalculterPrixConstruction(piece.meuble!.ListPrice, utiliserItemEquiper: true)
                 );
             else
-                Game.ajouterAInventaire(Game.convertirTableauGameDesing(Game.gameDesign.cabanes[0].necessite));
+                Game.ajouterAInventaire(
+                    activiter.ListeCout ?? Game.convertirTableauGameDesing(Game.gameDesign.cabanes[0].necessite)
+                );
 
             piece?.demolir();
             // Until the builder arrives, the entrance is only a plan outside the scene.

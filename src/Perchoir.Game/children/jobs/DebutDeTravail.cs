@@ -44,6 +44,7 @@ internal sealed class DebutDeTravail(Enfant enfant)
 
     private void Build(Node construction)
     {
+        var paye = enfant.Activiter is { Type: EnumTypeActiviter.DEPLACE } marche ? marche.ListeCout : null;
         if (construction.Get<CabanePortail>() is { } modele)
         {
             modele.pointConstruction!.construire(enfant);
@@ -62,10 +63,8 @@ internal sealed class DebutDeTravail(Enfant enfant)
         var activiter = Timed(EnumTypeActiviter.CONSTRUIT, Vector3.Zero, objet);
         activiter.Description = cabane?.description_key ?? meuble!.Description_key;
         if (!enfant.DoitSkip)
-            activiter.ListeCout = enfant.CalculterPrixConstruction(
-                cabane?.listPrice ?? meuble!.ListPrice,
-                utiliserItemEquiper: false
-            );
+            activiter.ListeCout = paye
+                ?? enfant.CalculterPrixConstruction(cabane?.listPrice ?? meuble!.ListPrice, utiliserItemEquiper: false);
         enfant.Activiter = activiter;
         enfant.changerEtat(new Construction(enfant));
         if (meuble is not null)

@@ -74,6 +74,7 @@ public static class Preparations
             (enfant.Usable, poste.Enfant) = (poste, enfant);
             Game.payer(recette.necessite);
             enfant.envoyerJoueurEmplacement(poste.positionUtilisation.Position);
+            enfant.emporterLePrix(recette.necessite);
         }
 
         private void preparerSurLeChamp(Recette recette, UsableItem poste, int qte)

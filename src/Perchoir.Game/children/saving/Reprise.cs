@@ -34,6 +34,7 @@ internal sealed class Reprise(Enfant enfant)
         {
             Log.Error($"ERREUR DE CHARGEMENT ETAT : {exception.Message} STACK TRACE {exception.StackTrace}");
             enfant.oublierTravail();
+            AbandonJob();
             enfant.changerEtat(new Idle(enfant));
         }
 
@@ -66,6 +67,18 @@ internal sealed class Reprise(Enfant enfant)
             Activiter.ListeCout = game.itemManager.convertirTableauItemDonnees(saved.listeRequis);
             enfant.reprendreFaire(sauvegarde.TempsRestantAction, sauvegarde.HeureCommencerAction);
         }
+    }
+
+    /// <summary>
+    /// Gives up a job that cannot be put back on its object, with what it cost. Kept, its record would hold the child
+    /// for good: an idle child takes no order while it has a job's record, and nothing drops one that has rewards.
+    /// </summary>
+    private void AbandonJob()
+    {
+        if (enfant.Activiter is not { Type: not (EnumTypeActiviter.DEPLACE or EnumTypeActiviter.PUNITION) } job)
+            return;
+        game.ajouterAInventaire(job.ListeCout);
+        enfant.Activiter = null;
     }
 
     private Etat reprendreEtatCourant()
@@ -107,6 +120,10 @@ internal sealed class Reprise(Enfant enfant)
     private List<ItemQuantite>? PaidBeforeWalking(Descripteur job) =>
         job.Genre switch
         {
+            Descripteur.Meuble
+            or Descripteur.Cabane
+            or Descripteur.Transformation when sauvegarde.Activiter?.listeRequis is [_, ..] paye =>
+                game.itemManager.convertirTableauItemDonnees(paye),
             Descripteur.Meuble => enfant.CalculterPrixConstruction(
                 Found(game.getMeubleById(job.Objet)).ListPrice,
                 utiliserItemEquiper: false

@@ -124,6 +124,160 @@ public sealed class IndoorJobTests
     }
 
     [Fact]
+    public void A_recipe_bought_outright_takes_a_sweet_a_batch_and_gets_the_workbench_bonus_on_every_batch()
+    {
+        using var player = Player
+            .InTreehouse(Meubles.Echelle, Meubles.Etabli2QtePlus)
+            .Given(Items.bois, 2)
+            .WithSweets(4);
+
+        player.Child.Preparer(GameManager.Instance.itemManager.getRecetteTotalById(nameof(Items.planche))!, true, 3);
+
+        Assert.Equal((2, 6, 1), (player.Holds(Items.bois), player.Holds(Items.planche), player.Sweets));
+        Assert.Null(player.Child.RecetteEnCours);
+    }
+
+    [Theory]
+    [InlineData(3, "cancel on the way")]
+    [InlineData(1, "cancel on the way")]
+    [InlineData(1, "restart on the way")]
+    [InlineData(1, "cancel at work")]
+    [InlineData(1, "skip")]
+    public void A_plan_in_hand_lowers_a_build_and_an_early_end_gives_back_what_was_paid(int uses, string end)
+    {
+        using var player = Player
+            .InTreehouse(Meubles.Echelle, Meubles.SalleJeu)
+            .Given(Items.planche, 4)
+            .Given(Items.corde, 2)
+            .Given(Items.clou, 2)
+            .Given(Items.plan)
+            .WithSweets(1);
+        player.Child.equiperItem(player.Game.itemManager.getItemConnu(nameof(Items.plan))!);
+        player.Child.getItemEquiper()!.QteUtilisation = uses;
+
+        Build(player, Meubles.Echelle2);
+        Assert.Equal((1, 0, 0), (player.Holds(Items.planche), player.Holds(Items.corde), player.Holds(Items.clou)));
+        Assert.Equal(uses - 1, player.Child.getItemEquiper()?.QteUtilisation ?? 0);
+
+        switch (end)
+        {
+            case "restart on the way":
+                player.ComeBack();
+                break;
+            case "cancel on the way":
+                player.Child.annulerActiviter();
+                break;
+            default:
+                player.WaitUntil(() => player.Child.EtatCourant is Construction);
+                if (end == "skip")
+                    player.Child.skip();
+                else
+                    player.Child.annulerActiviter();
+                break;
+        }
+
+        Assert.Equal((4, 2, 2), (player.Holds(Items.planche), player.Holds(Items.corde), player.Holds(Items.clou)));
+    }
+
+    [Fact]
+    public void A_skipped_build_gives_back_its_price_for_a_sweet_and_still_stands()
+    {
+        using var player = Player.InTreehouse().Given(Items.planche, 2).Given(Items.corde).WithSweets(1);
+        Build(player, Meubles.Echelle);
+        player.WaitUntil(() => player.Child.EtatCourant is Construction);
+
+        player.Child.skip();
+        player.Wait(1);
+
+        Assert.Equal((2, 1, 0), (player.Holds(Items.planche), player.Holds(Items.corde), player.Sweets));
+        Assert.Equal(2, player.Treehouse.getDebloquerEtage());
+    }
+
+    [Theory]
+    [InlineData("cancel", 0)]
+    [InlineData("skip", 1)]
+    [InlineData("restart", 0)]
+    public void A_decoration_is_paid_when_placed_and_any_early_end_gives_its_wood_back(string end, int decorations)
+    {
+        using var player = Player.InTreehouse().Given(Items.bois, 4).WithSweets(1);
+        player.Child.selectBuildSpotDecoration(player.Game.gameDesign.decorations[0], 'b', false);
+        Assert.IsType<EditionConstruction>(player.Child.EtatCourant);
+        player.Child.confirmationConstruction(Reponse.Oui, null);
+        Assert.Equal((typeof(Construction), 0), (player.Child.EtatCourant?.GetType(), player.Holds(Items.bois)));
+
+        if (end == "cancel")
+            player.Child.annulerActiviter();
+        else if (end == "skip")
+            player.Child.skip();
+        player.Wait(1).ComeBack().Wait(1);
+
+        Assert.Equal((4, 1 - decorations), (player.Holds(Items.bois), player.Sweets));
+        Assert.Equal(decorations, player.Game.donnees.cabanes.Get(player.Treehouse.getId()).DecorationMeubles.Count);
+        Assert.Null(player.Child.Activiter);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_treehouse_ended_early_gives_back_what_it_cost_and_can_be_built_again(bool restarts, bool skips)
+    {
+        using var player = Player
+            .InVillage()
+            .Given(Items.bois, 6)
+            .Given(Items.feuilles, 4)
+            .Given(Items.plan)
+            .WithSweets(1);
+        // A price that a plan would lower, were it worked out again.
+        player.Child.equiperItem(player.Game.itemManager.getItemConnu(nameof(Items.plan))!);
+        OrderTreehouse(player);
+        Assert.Equal(0, player.Holds(Items.bois));
+        if (restarts)
+            Assert.IsType<Construction>(player.ComeBack(TimeSpan.FromSeconds(3)).Wait(1).Child.EtatCourant);
+
+        if (skips)
+            player.Child.skip();
+        else
+            player.Child.annulerActiviter();
+        player.Wait(1).ComeBack();
+        Assert.Equal((6, 4), (player.Holds(Items.bois), player.Holds(Items.feuilles)));
+
+        if (!skips)
+        {
+            Assert.Null(player.Place(TreehouseSteps.Clearing).Node.GetBelow<CabanePortail>());
+            OrderTreehouse(player).FinishWork();
+        }
+        Assert.NotNull(player.Game.lieuManager.getCabaneLieuById(TreehouseSteps.Clearing));
+    }
+
+    [Theory]
+    [InlineData(Meubles.Cuisine3DureeMoins, Meubles.Cuisine, false)]
+    [InlineData(Meubles.Etabli2QtePlus, Meubles.Etabli, true)]
+    public void An_upgrade_given_up_brings_the_old_piece_back_and_its_price(Meubles upgrade, Meubles old, bool restarts)
+    {
+        using var player = Player.InTreehouse([.. UpToTheRestRoom, Meubles.Cuisine]);
+        var price = player.Game.getMeubleById(upgrade.ToString())!.ListPrice;
+        player.Game.ajouterAInventaire(price);
+        Build(player, upgrade);
+        player.WaitUntil(() => player.Child.EtatCourant is Construction);
+        if (restarts)
+            player.ComeBack(TimeSpan.FromSeconds(5)).Wait(1);
+
+        player.Child.annulerActiviter();
+        player.Wait(2).ComeBack();
+
+        Assert.All(price, entry => Assert.Equal(entry.Qte, player.Holds(Enums.ByName<Items>(entry.item.Id)!.Value)));
+        var family = player
+            .Treehouse.Node.GetAllBelow<MeubleUtilisable>(includeInactive: true)
+            .Where(piece => piece.id.ToString().StartsWith(old.ToString()));
+        Assert.Equal(old, Assert.Single(family).id);
+        Assert.Equal(
+            old,
+            (old == Meubles.Etabli ? player.Treehouse.Etabli : (MeubleUtilisable?)player.Treehouse.Cuisine)?.id
+        );
+    }
+
+    [Fact]
     public void A_lesson_refunds_only_what_was_paid_and_a_skipped_one_does_not_make_the_next_free()
     {
         using var player = Player.InTreehouse(Meubles.Echelle, Meubles.SalleJeu).WithSweets(1);
@@ -188,6 +342,18 @@ public sealed class IndoorJobTests
 
     private static void Craft(Enfant worker, Items item, int batches = 1) =>
         worker.Preparer(GameManager.Instance.itemManager.getRecetteTotalById(item.ToString())!, false, batches);
+
+    private static Player OrderTreehouse(Player player)
+    {
+        player
+            .Place(TreehouseSteps.Clearing)
+            .Node.GetBelow<ConstructionCabane>(includeInactive: true)!
+            .go(player.Child);
+        return player
+            .Frames()
+            .Press(Scenes.Find<PopupFicheConstruction>()!.btnConstruire)
+            .WaitUntil(() => player.Child.EtatCourant is Construction);
+    }
 
     private static void Build(Player player, Meubles kind) =>
         player.Treehouse.Etabli!.MeubleAConstruire(player.Game.getMeubleById(kind.ToString())!, player.Child.Id, false);
