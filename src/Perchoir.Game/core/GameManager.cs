@@ -94,7 +94,6 @@ public sealed class GameManager : Component
             uiManager.revenirVisiteCabane(visite, itemManager, ControleurConnexion);
             visite.Node.Destroy();
         }
-        audioManager.jouerMusiqueDe(enfantManager.Selection?.LieuActuel);
     }
 
     protected override void OnFrame()
@@ -190,6 +189,8 @@ public sealed class GameManager : Component
     private void enfantTerminerCharger()
     {
         enfantManagerEstCharger = true;
+        // Only now is the selection known. A wrong first tune would also hold off the right one for its whole fade.
+        audioManager.jouerMusiqueDe(enfantManager.Selection?.LieuActuel);
         if (isNouvellePartie)
             missionManager.activierPremiereMission(idPremiereMission);
         foreach (var enfant in enfantManager.getListEnfantJeu())

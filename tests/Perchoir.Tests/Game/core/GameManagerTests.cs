@@ -36,4 +36,16 @@ public sealed class GameManagerTests
 
         Assert.Equal((false, 100), (player.Game.isNouvellePartie, player.Holds(Items.monaie)));
     }
+
+    [Fact]
+    public void A_band_left_in_the_treehouse_comes_back_from_the_title_to_the_treehouse_music()
+    {
+        var before = Player.InTreehouse().Quit();
+        using var player = Player.AtTitle(rig: before.Rig.Restart());
+        GameScene.Install(Staging.Sandbox);
+
+        player.Press("Jouer").Hold("Skip", 1.2).WaitForHud().Wait(3);
+
+        Assert.Equal("cabane", player.Game.audioManager.sourceMusique.Clip?.Name);
+    }
 }
