@@ -170,6 +170,8 @@ public sealed class Donnees : Component
 
     public void SauvegarderFichier(string path)
     {
+        // Whatever changed is in this write, so the frame's notice would only write it again.
+        changed = false;
         file.Write(path, RecordJson.WriteUtf8(Stamped()));
         var noFrameWillFollow = !IsRunning || Stage.Current.IsPaused;
         if (noFrameWillFollow)
@@ -243,19 +245,36 @@ public sealed class Donnees : Component
     protected override void OnFrame()
     {
         file.CopyIfDue();
+        Notify();
+    }
+
+    // No frame may follow a pause, a quit or an unload, so what changed since the last frame is told now.
+    protected override void OnPause(bool paused)
+    {
+        Notify();
+        file.Copy();
+    }
+
+    protected override void OnQuit()
+    {
+        Notify();
+        file.Copy();
+    }
+
+    protected override void OnDestroy()
+    {
+        Notify();
+        file.Copy();
+        foreach (var record in WiredRecords)
+            record.OnModified -= Modified;
+    }
+
+    private void Notify()
+    {
         if (!changed || restarted)
             return;
         changed = false;
         OnModified?.Invoke();
-    }
-
-    protected override void OnPause(bool paused) => file.Copy();
-
-    protected override void OnDestroy()
-    {
-        file.Copy();
-        foreach (var record in WiredRecords)
-            record.OnModified -= Modified;
     }
 
     private Donnees Stamped()

@@ -1,0 +1,47 @@
+namespace Perchoir.Tests;
+
+public sealed class MenuManagerTests
+{
+    private const string Save = """{"version":"1.0","superMonaie":1}""";
+
+    private static Donnees.Donnees Root => Scenes.Find<Donnees.Donnees>()!;
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("pause")]
+    [InlineData("play")]
+    public void Sweets_credited_after_the_last_frame_are_written_on_the_way_out(string wayOut)
+    {
+        using var player = Player.AtTitle(Save);
+        Scenes.Register(SceneNames.Jeu, _ => { });
+
+        // As a reply handed back after the frame's notice would.
+        Root.SuperMonaie = 9;
+        if (wayOut == "quit")
+            player.Quit();
+        else if (wayOut == "pause")
+            player.Rig.Stage.SetPaused(true);
+        else
+            new ActionMenu().chargerSceneJeu();
+        if (wayOut == "play")
+            player.Frames();
+
+        Assert.Contains(
+            "\"superMonaie\":9",
+            File.ReadAllText(Path.Combine(player.Rig.DataDirectory, Donnees.SaveFile.Name))
+        );
+    }
+
+    [Fact]
+    public void After_a_restart_nothing_brings_the_game_back()
+    {
+        using var player = Player.AtTitle(Save);
+
+        new ActionMenu(Root).RedemarerPartie();
+        Root.SuperMonaie = 9;
+        player.Rig.Stage.SetPaused(true);
+        player.Quit();
+
+        Assert.Empty(Directory.GetFiles(player.Rig.DataDirectory, "donnees*"));
+    }
+}
