@@ -48,4 +48,76 @@ public sealed class GameManagerTests
 
         Assert.Equal("cabane", player.Game.audioManager.sourceMusique.Clip?.Name);
     }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("secret", 1)]
+    public void A_pause_sends_the_friends_a_fresh_summary_only_from_a_registered_player(string cookie, int sent)
+    {
+        var service = new Recorder();
+        using var player = Player.InVillage(
+            Staging.Sandbox,
+            new Rig(adjustHost: host => host with { HttpHandler = service })
+        );
+        player.Game.donnees.CookieJoueur = cookie;
+
+        player.Rig.Stage.SetPaused(true);
+        player.Rig.Stage.SetPaused(false);
+        player.Frames();
+
+        var summaries = service.Bodies("/joueur/apercu");
+        Assert.Equal(sent, summaries.Count);
+        Assert.All(summaries, body => Assert.Contains("\"espaceMaxInventaire\"", body));
+        Assert.All(summaries, body => Assert.Contains(cookie, body));
+    }
+
+    [Fact]
+    public void A_new_game_after_a_restart_tells_the_friends_of_its_empty_start_under_the_avatars_name()
+    {
+        var service = new Recorder();
+        using var player = Player.InVillage(
+            Staging.Sandbox,
+            new Rig(adjustHost: host => host with { HttpHandler = service })
+        );
+        player.Game.donnees.CookieJoueur = "secret";
+
+        // The restart keeps the cookie, and the character creation writes a file with the avatar alone.
+        player.Quit();
+        File.WriteAllText(
+            Path.Combine(player.Rig.DataDirectory, Donnees.SaveFile.Name),
+            """{"version":"1.0","avatar":{"nom":"Zoé"}}"""
+        );
+        player.Resume().WaitForHud();
+
+        var summary = Assert.Single(service.Bodies("/joueur/apercu"), body => body.Contains("Zoé"));
+        Assert.Contains("name=\"image\"", summary);
+        Assert.Contains("""{"inventaire":{"items":[],"espaceMaxInventaire":0""", summary);
+        Assert.Contains("\"listeCabanes\":{\"items\":[]}", summary);
+    }
+
+    /// <summary>Answers every request with a success, and keeps what was sent.</summary>
+    private sealed class Recorder : HttpMessageHandler
+    {
+        private readonly List<(string Path, string Body)> requests = [];
+
+        public List<string> Bodies(string path)
+        {
+            lock (requests)
+                return [.. requests.Where(request => request.Path == path).Select(request => request.Body)];
+        }
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation);
+            lock (requests)
+                requests.Add((request.RequestUri!.AbsolutePath, body));
+            return new HttpResponseMessage(System.Net.HttpStatusCode.OK)
+            {
+                Content = new StringContent("""{"succes":true}"""),
+            };
+        }
+    }
 }

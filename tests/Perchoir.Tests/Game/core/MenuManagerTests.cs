@@ -1,3 +1,6 @@
+using Perchoir.gameplay;
+using Perchoir.UI;
+
 namespace Perchoir.Tests;
 
 public sealed class MenuManagerTests
@@ -43,5 +46,30 @@ public sealed class MenuManagerTests
         player.Quit();
 
         Assert.Empty(Directory.GetFiles(player.Rig.DataDirectory, "donnees*"));
+    }
+
+    [Fact]
+    public void Back_from_a_friends_treehouse_the_menu_opens_on_the_settings_with_the_friends_list()
+    {
+        using var player = Player.AtTitle(Save);
+        var record = Scenes.Root.AddChild("visite");
+        Scenes.Keep(record);
+        record.Add(
+            new InformationVisite
+            {
+                NomScenePrecedante = SceneNames.Menu,
+                DonneesCabane = new("2"),
+                DonneesInventaire = null,
+                PortraitJoueur = null,
+                Joueur = new() { pseudo = "Odile", codeajout = "AMI2" },
+            }
+        );
+
+        new ActionMenu().chargerSceneMenu();
+        player.Wait(1);
+
+        Assert.IsType<EcranParametre>(Scenes.Find<UIManager>()!.uiCourrant);
+        Assert.NotNull(Scenes.Find<PopupListeAmis>());
+        Assert.Null(Scenes.Find<InformationVisite>());
     }
 }
