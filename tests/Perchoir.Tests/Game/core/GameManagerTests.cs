@@ -95,6 +95,15 @@ public sealed class GameManagerTests
         Assert.Contains("\"listeCabanes\":{\"items\":[]}", summary);
     }
 
+    [Fact]
+    public void With_no_child_selected_the_camera_opens_on_the_first_place()
+    {
+        using var player = Player.NewGame();
+
+        Assert.Null(player.Game.getEnfantSelectionner());
+        Assert.Same(player.Game.lieuManager.ListLieuJeu[0], player.Game.cameraManager.Lieu);
+    }
+
     /// <summary>Answers every request with a success, and keeps what was sent.</summary>
     private sealed class Recorder : HttpMessageHandler
     {
