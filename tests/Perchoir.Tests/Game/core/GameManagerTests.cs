@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Perchoir.gameplay;
 
 namespace Perchoir.Tests;
@@ -102,6 +103,43 @@ public sealed class GameManagerTests
 
         Assert.Null(player.Game.getEnfantSelectionner());
         Assert.Same(player.Game.lieuManager.ListLieuJeu[0], player.Game.cameraManager.Lieu);
+    }
+
+    [Fact]
+    public void A_second_game_manager_is_refused_and_the_first_stays_in_charge()
+    {
+        using var player = Player.InVillage();
+        var first = player.Game;
+
+        var second = Scenes.Root.AddChild("intrus").Add<GameManager>();
+        second.Node.Destroy();
+        player.Rig.Frames();
+
+        Assert.Contains(
+            "GameManager ne peux être instancier qu'une seule fois",
+            Assert.Single(player.Rig.Log.TakeErrors())
+        );
+        Assert.Same(first, GameManager.Instance);
+    }
+
+    [Fact]
+    public void A_resumed_game_with_no_inventory_room_gets_the_default_room()
+    {
+        using var player = Player.InVillage();
+        player.Quit();
+        var file = Path.Combine(player.Rig.DataDirectory, Donnees.SaveFile.Name);
+        File.WriteAllText(
+            file,
+            new Regex("\"espaceMaxInventaire\":\\d+").Replace(File.ReadAllText(file), "\"espaceMaxInventaire\":0", 1)
+        );
+
+        player.Resume().WaitForHud();
+
+        Assert.False(player.Game.isNouvellePartie);
+        Assert.Equal(
+            player.Game.gameDesign.espaceMaxDefaultInventaire,
+            player.Game.donnees.inventaire.EspaceMaxInventaire
+        );
     }
 
     /// <summary>Answers every request with a success, and keeps what was sent.</summary>
