@@ -51,9 +51,15 @@ public sealed class GameManagerTests
     }
 
     [Theory]
-    [InlineData("", 0)]
-    [InlineData("secret", 1)]
-    public void A_pause_sends_the_friends_a_fresh_summary_only_from_a_registered_player(string cookie, int sent)
+    [InlineData("pause", "", 0)]
+    [InlineData("pause", "secret", 1)]
+    [InlineData("quit", "", 0)]
+    [InlineData("quit", "secret", 1)]
+    public void The_friends_get_a_fresh_summary_on_the_way_out_only_from_a_registered_player(
+        string wayOut,
+        string cookie,
+        int sent
+    )
     {
         var service = new Recorder();
         using var player = Player.InVillage(
@@ -62,9 +68,10 @@ public sealed class GameManagerTests
         );
         player.Game.donnees.CookieJoueur = cookie;
 
-        player.Rig.Stage.SetPaused(true);
-        player.Rig.Stage.SetPaused(false);
-        player.Frames();
+        if (wayOut == "quit")
+            player.Quit();
+        else
+            player.Rig.Stage.SetPaused(true);
 
         var summaries = service.Bodies("/joueur/apercu");
         Assert.Equal(sent, summaries.Count);
