@@ -149,6 +149,19 @@ public sealed class GameManagerTests
         );
     }
 
+    [Fact]
+    public void Back_from_a_friends_treehouse_the_game_reopens_the_friends_list()
+    {
+        using var player = Player.InVillage();
+        VisitRecord.LeaveFor(SceneNames.Jeu);
+
+        Scenes.Load(SceneNames.Jeu);
+        player.Frames().WaitForHud();
+
+        Assert.NotNull(Scenes.Find<UI.PopupListeAmis>());
+        Assert.Null(Scenes.Find<InformationVisite>());
+    }
+
     /// <summary>Answers every request with a success, and keeps what was sent.</summary>
     private sealed class Recorder : HttpMessageHandler
     {

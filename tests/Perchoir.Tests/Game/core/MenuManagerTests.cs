@@ -52,18 +52,7 @@ public sealed class MenuManagerTests
     public void Back_from_a_friends_treehouse_the_menu_opens_on_the_settings_with_the_friends_list()
     {
         using var player = Player.AtTitle(Save);
-        var record = Scenes.Root.AddChild("visite");
-        Scenes.Keep(record);
-        record.Add(
-            new InformationVisite
-            {
-                NomScenePrecedante = SceneNames.Menu,
-                DonneesCabane = new("2"),
-                DonneesInventaire = null,
-                PortraitJoueur = null,
-                Joueur = new() { pseudo = "Odile", codeajout = "AMI2" },
-            }
-        );
+        VisitRecord.LeaveFor(SceneNames.Menu);
 
         new ActionMenu().chargerSceneMenu();
         player.Wait(1);
