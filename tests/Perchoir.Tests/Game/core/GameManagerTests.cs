@@ -72,6 +72,8 @@ public sealed class GameManagerTests
             player.Quit();
         else
             player.Rig.Stage.SetPaused(true);
+        if (!player.HasQuit)
+            player.Rig.Stage.Http.WaitForReplies(TimeSpan.FromSeconds(10));
 
         var summaries = service.Bodies("/joueur/apercu");
         Assert.Equal(sent, summaries.Count);
