@@ -61,4 +61,18 @@ public sealed class MenuManagerTests
         Assert.NotNull(Scenes.Find<PopupListeAmis>());
         Assert.Null(Scenes.Find<InformationVisite>());
     }
+
+    [Fact]
+    public void The_intro_plays_in_silence_and_the_treehouse_tune_leads_into_the_game()
+    {
+        using var player = Player.AtTitle(Save);
+        Scenes.Register(SceneNames.Jeu, _ => { });
+        var music = Scenes.FindTagged(Tags.ManagerSonsMenu)!.Require<AudioManager>().sourceMusique;
+
+        player.Wait(1).Press("Jouer").Wait(1.5);
+        Assert.Null(music.Clip);
+
+        player.Click(Display.Size / 2).Hold("Skip", 1.2).WaitUntil(() => Scenes.CurrentName == SceneNames.Jeu, 1);
+        Assert.Equal("cabane", music.Clip?.Name);
+    }
 }
