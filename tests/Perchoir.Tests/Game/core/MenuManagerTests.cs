@@ -75,4 +75,25 @@ public sealed class MenuManagerTests
         player.Click(Display.Size / 2).Hold("Skip", 1.2).WaitUntil(() => Scenes.CurrentName == SceneNames.Jeu, 1);
         Assert.Equal("cabane", music.Clip?.Name);
     }
+
+    [Fact]
+    public void A_restart_from_the_settings_leads_to_a_new_game_that_keeps_the_friend_code_and_the_bought_sweets()
+    {
+        using var player = Player.AtTitle(
+            """{"version":"1.0","inventaire":{"espaceMaxInventaire":20},"superMonaie":3,"superMonaieAchetee":50,"codeajout":"AMI1"}"""
+        );
+        Root.CookieJoueur = "secret";
+
+        player.Press("Réglages").Press("Recommencer").Press("Oui").Press("D'accord").Press("Retour");
+        player.Press("Jouer").WaitUntil(() => Scenes.CurrentName == SceneNames.CreationPersonnage, 2);
+        player.CreateCharacter().WaitForHud();
+
+        var game = player.Game;
+        Assert.True(game.isNouvellePartie);
+        Assert.Equal(
+            (50, 50, 100),
+            (game.donnees.SuperMonaie, game.donnees.SuperMonaieAchetee, player.Holds(Items.monaie))
+        );
+        Assert.Equal(("secret", "AMI1"), (game.donnees.CookieJoueur, game.donnees.Codeajout));
+    }
 }
