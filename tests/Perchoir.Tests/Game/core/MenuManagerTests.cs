@@ -25,9 +25,10 @@ public sealed class MenuManagerTests
         else if (wayOut == "pause")
             player.Rig.Stage.SetPaused(true);
         else
+        {
             new ActionMenu().chargerSceneJeu();
-        if (wayOut == "play")
             player.Frames();
+        }
 
         Assert.Contains(
             "\"superMonaie\":9",
