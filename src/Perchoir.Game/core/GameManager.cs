@@ -43,6 +43,7 @@ public sealed class GameManager : Component
 
     private bool enfantManagerEstCharger;
     private bool lieuManagerEstCharger;
+    private bool quitWritten;
 
     public static GameManager Instance =>
         InstanceOrNull ?? throw new InvalidOperationException("Aucun GameManager dans cette scène");
@@ -68,7 +69,7 @@ public sealed class GameManager : Component
         Physics.IgnoreCollisions(Layers.Enfant, Layers.adulte);
         InstanceOrNull = this;
 
-        if (donneesOverride is not null)
+        if (donneesOverride is { Length: > 0 })
             donnees.Charger(donneesOverride);
         else if (Donnees.Donnees.getFichierExistant())
             donnees.ChargerFichier();
@@ -94,7 +95,6 @@ public sealed class GameManager : Component
             uiManager.revenirVisiteCabane(visite, itemManager, ControleurConnexion);
             visite.Node.Destroy();
         }
-        audioManager.jouerMusiqueDe(enfantManager.Selection?.LieuActuel);
     }
 
     protected override void OnFrame()
@@ -111,7 +111,11 @@ public sealed class GameManager : Component
             enfantManager.actualiserLancePierre();
     }
 
-    protected override void OnQuit() => SaveAndUploadSummary();
+    protected override void OnQuit()
+    {
+        SaveAndUploadSummary();
+        quitWritten = true;
+    }
 
     protected override void OnDestroy()
     {
@@ -119,7 +123,9 @@ public sealed class GameManager : Component
             return;
         InstanceOrNull = null;
         audioManager.suivreCamera(null);
-        SaveForGood();
+        // A quit has just written everything; the records that change as the scene comes down notify the root.
+        if (!quitWritten)
+            SaveForGood();
     }
 
     private void FindManagers()
@@ -190,6 +196,8 @@ public sealed class GameManager : Component
     private void enfantTerminerCharger()
     {
         enfantManagerEstCharger = true;
+        // Only now is the selection known. A wrong first tune would also hold off the right one for its whole fade.
+        audioManager.jouerMusiqueDe(enfantManager.Selection?.LieuActuel);
         if (isNouvellePartie)
             missionManager.activierPremiereMission(idPremiereMission);
         foreach (var enfant in enfantManager.getListEnfantJeu())

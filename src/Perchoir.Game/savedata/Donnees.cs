@@ -166,15 +166,12 @@ public sealed class Donnees : Component
     public string Serialize() => RecordJson.Write(Stamped());
 
     /// <summary>Writes the file now. It may be called while the scene pauses, quits or unloads: the safe copy follows.</summary>
-    public void SauvegarderFichier()
-    {
-        // What is pending is in this write, and needs no other.
-        changed = false;
-        SauvegarderFichier(StandardPath);
-    }
+    public void SauvegarderFichier() => SauvegarderFichier(StandardPath);
 
     public void SauvegarderFichier(string path)
     {
+        // Whatever changed is in this write, so the frame's notice would only write it again.
+        changed = false;
         file.Write(path, RecordJson.WriteUtf8(Stamped()));
         var noFrameWillFollow = !IsRunning || Stage.Current.IsPaused;
         if (noFrameWillFollow)
@@ -248,27 +245,31 @@ public sealed class Donnees : Component
     protected override void OnFrame()
     {
         file.CopyIfDue();
-        RaiseIfChanged();
+        Notify();
     }
 
-    // No frame may follow a pause or the quit, so a change made after this frame's notice is told now.
+    // No frame may follow a pause, a quit or an unload, so what changed since the last frame is told now.
     protected override void OnPause(bool paused)
     {
-        if (paused)
-            RaiseIfChanged();
+        Notify();
         file.Copy();
     }
 
-    protected override void OnQuit() => RaiseIfChanged();
+    protected override void OnQuit()
+    {
+        Notify();
+        file.Copy();
+    }
 
     protected override void OnDestroy()
     {
+        Notify();
         file.Copy();
         foreach (var record in WiredRecords)
             record.OnModified -= Modified;
     }
 
-    private void RaiseIfChanged()
+    private void Notify()
     {
         if (!changed || restarted)
             return;
