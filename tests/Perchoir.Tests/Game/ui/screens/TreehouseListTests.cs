@@ -1,0 +1,147 @@
+using Perchoir.gameplay;
+using Perchoir.UI;
+
+namespace Perchoir.Tests;
+
+public sealed class TreehouseListTests : IDisposable
+{
+    private const string Build = "C'est parti!";
+    private const string Now = "Tout de suite";
+
+    private readonly Player player = Player.InTreehouse();
+
+    private GameManager Game => player.Game;
+
+    private Etabli Workbench => (Etabli)player.Piece(Meubles.Etabli);
+
+    private bool Buzzed => Game.audioManager.sourceBoutonsErreur.IsPlaying;
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData("-3", 1)]
+    [InlineData("0", 1)]
+    [InlineData("100", 1)]
+    [InlineData("3", 3)]
+    public void A_batch_count_is_a_whole_number_from_one_to_ninety_nine(string written, int kept)
+    {
+        var (screen, choices) = Transformations();
+        player.WithSweets(5).Press(screen.listeBtnTransformation[0].Node.Name);
+
+        // Pasted or set, the text skips the field's own filter on keys.
+        Sheet.champNombre.Text = written;
+
+        Assert.Equal(written != $"{kept}", Buzzed);
+        Assert.Equal($"{kept}", Sheet.champNombre.Text);
+        player.Press(Now).Wait(0.3).Press("Oui");
+        Assert.Equal([(true, kept)], choices);
+        Assert.Equal(5 - kept, player.Sweets);
+    }
+
+    [Theory]
+    [InlineData("Skip;-3", null)]
+    [InlineData("True;0", null)]
+    [InlineData("True;100", null)]
+    [InlineData("True;deux", null)]
+    [InlineData("False", null)]
+    [InlineData("Q", null)]
+    [InlineData("Skip;3", 3)]
+    [InlineData("True;3", 3)]
+    public void A_recipe_list_orders_only_what_a_sheet_may_answer(string answer, int? batches)
+    {
+        var (screen, choices) = Transformations();
+        player.Press(screen.listeBtnTransformation[0].Node.Name);
+
+        Sheet.invokerRetourPopup(answer);
+
+        Assert.Equal(batches is { } count ? [(answer.StartsWith("Skip"), count)] : [], choices);
+    }
+
+    [Theory]
+    [InlineData("True;Odile", Enfants.Odile, false)]
+    [InlineData("Skip;Avatar", Enfants.Avatar, true)]
+    [InlineData("False", null, false)]
+    [InlineData("Q", null, false)]
+    public void The_furniture_tree_hands_the_chosen_piece_to_its_builder(string answer, Enfants? builder, bool skip)
+    {
+        Workbench.afficherListeConstruction();
+        var screen = (EcranListeConstruction)player.Wait(0.8).Game.uiManager.uiCourrant!;
+        List<(Meuble, Enfants, bool)> choices = [];
+        screen.eventChoixConstruction += (meuble, enfant, doitSkip) => choices.Add((meuble, enfant, doitSkip));
+
+        player.Press(nameof(Meubles.Coffre));
+        Sheet.invokerRetourPopup(answer);
+
+        Assert.Equal(builder is { } child ? [(Game.getMeubleById(nameof(Meubles.Coffre))!, child, skip)] : [], choices);
+    }
+
+    [Fact]
+    public void An_owned_decoration_is_paid_in_items_even_without_sweets()
+    {
+        var decoration = Decoration();
+        Game.donnees.listeDecorations.add(new Donnees.DonneeDecorations($"{decoration.id}_r"));
+        foreach (var entry in Game.convertirTableauGameDesing(decoration.necessite))
+            player.Given(Enum.Parse<Items>(entry.item.Id), entry.Qte);
+
+        OpenShed().Press("r").Press(decoration.id).Press(Build);
+
+        player.WaitUntil(() => player.Child.EtatCourant is EditionConstruction);
+        Assert.Equal(
+            (decoration, 'r', false),
+            (player.Child.Decoration, player.Child.CouleurDecoration, player.Child.DoitSkip)
+        );
+    }
+
+    [Fact]
+    public void A_new_decoration_costs_sweets_in_the_shed_and_while_it_is_placed()
+    {
+        var decoration = Decoration();
+        foreach (var entry in Game.convertirTableauGameDesing(decoration.necessite))
+            player.Given(Enum.Parse<Items>(entry.item.Id), entry.Qte);
+
+        OpenShed().Press("b").Press(decoration.id).Press(Build);
+        Assert.IsType<PopupContrainte>(player.Wait(0.3).TopPopup);
+
+        player.Press("Continuer").Press("Annuler").WithSweets(decoration.coutSuperMonaie);
+        player.Press(decoration.id).Press(Build).WaitUntil(() => player.Child.EtatCourant is EditionConstruction);
+        Assert.True(player.Child.DoitSkip);
+
+        player.Wait(0.8).Press("Fiche");
+        Assert.Equal([nameof(Items.superMonnaie)], Sheet.listeObjetRequi.Children.Select(cell => cell.Name));
+        player.Press(Build).Press("Oui");
+        Assert.True(player.Child.DoitSkip);
+    }
+
+    [Fact]
+    public void A_production_list_shows_the_portrait_of_its_worker()
+    {
+        var workers = Game.getEnfantDebloquer();
+        var list = Game.popupManager.afficherPopupListeTransformation([], [], workers, $"{player.Child.Id}");
+
+        Assert.NotNull(player.Child.Icone);
+        Assert.Equal(player.Child.Icone, list.portrait.Sprite);
+    }
+
+    private PopupFicheConstruction Sheet => Assert.IsType<PopupFicheConstruction>(player.Wait(0.3).TopPopup);
+
+    private GameDesign.Decoration Decoration() =>
+        Game.gameDesign.decorations.First(row => !row.couleurNormaleSeulement && row.necessite.Length > 0);
+
+    private Player OpenShed()
+    {
+        Game.uiManager.changerUI(UI.UI.idUI.LISTE_DECORATION);
+        return player.Wait(0.8);
+    }
+
+    private (EcranListeTransformation, List<(bool, int)>) Transformations()
+    {
+        var recette = Game.itemManager.getListTransformationJeu()[0];
+        foreach (var needed in recette.necessite)
+            player.Given(Enum.Parse<Items>(needed.item.Id), needed.Qte * 3);
+        Workbench.afficherListeTransformation();
+        var screen = (EcranListeTransformation)player.Wait(0.8).Game.uiManager.uiCourrant!;
+        List<(bool, int)> choices = [];
+        screen.eventChoixRecette += (_, _, skip, qte) => choices.Add((skip, qte));
+        return (screen, choices);
+    }
+}
