@@ -87,6 +87,9 @@ public sealed class HudAlbum : Album
         Show(player, "decoration-list-red");
         player.Press(game.gameDesign.decorations[0].id);
         Show(player, "decoration-sheet");
+        popups.ToutFermer();
+        player.Wheel(-30, Display.Size * new Vector2(0.6f, 0.6f)).Wait(0.5);
+        Show(player, "decoration-list-wall");
         Screen("wardrobe", () => game.uiManager.changerUI(UI.UI.idUI.GARDEROBE));
         player.Press(nameof(Enfants.Odile)).Press("Continuer").Press("r").Wait(0.3);
         Show(player, "wardrobe-red");

@@ -113,6 +113,29 @@ public sealed class TreehouseListTests : IDisposable
     }
 
     [Fact]
+    public void The_treehouse_sheet_names_its_builder_and_builds_only_for_one()
+    {
+        var cabane = Game.lieuManager.getListeCabaneJeu()[0];
+        foreach (var entry in cabane.listPrice)
+            player.Given(Enum.Parse<Items>(entry.item.Id), entry.Qte);
+        string? answer = null;
+        var sheet = Game.popupManager.afficherPopupFicheConstructionCabane(
+            cabane,
+            Game.getEnfantDebloquer(),
+            Enfants.Aucun
+        );
+        sheet.retourPopup += (given, _) => answer = given;
+
+        player.Wait(0.3).Press("Ouvrier").Press(nameof(Enfants.Avatar)).Press("Continuer");
+        Assert.Equal(player.Child.Icone, sheet.imagePortrait.Sprite);
+        player.Press("Ouvrier").Press("Annuler");
+        Assert.False(player.CanPress(Build));
+
+        player.Press("Ouvrier").Press(nameof(Enfants.Avatar)).Press("Continuer").Press(Build).Press("Non");
+        Assert.Equal(PopupFicheConstructionCabane.Refuse, answer);
+    }
+
+    [Fact]
     public void A_production_list_shows_the_portrait_of_its_worker()
     {
         var workers = Game.getEnfantDebloquer();
