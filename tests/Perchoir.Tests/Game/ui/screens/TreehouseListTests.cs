@@ -76,6 +76,44 @@ public sealed class TreehouseListTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_is_chosen_placed_and_built_by_taps_alone()
+    {
+        var chest = Game.getMeubleById(nameof(Meubles.Coffre))!;
+        foreach (var entry in chest.ListPrice)
+            player.Given(Enum.Parse<Items>(entry.item.Id), entry.Qte);
+
+        player.PressIconOf(Workbench).Wait(0.3).Press(PopupEtabli.ChoixConstruction).Wait(0.8);
+        player
+            .Press(nameof(Meubles.Coffre))
+            .Press(Build)
+            .WaitUntil(() => player.Child.EtatCourant is EditionConstruction);
+        player.Wait(0.8).Press("Placer").Press("Oui").WaitUntil(() => player.Child.EtatCourant is Construction);
+        player.FinishWork();
+
+        Assert.NotNull(player.Treehouse.getMeubleCabanePresent(Meubles.Coffre));
+        Assert.All(chest.ListPrice, entry =>
+            Assert.Equal(0, player.Game.itemManager.combienItemPosseder(entry.item.Id))
+        );
+    }
+
+    [Fact]
+    public void A_decoration_bought_for_sweets_in_a_colour_is_then_owned_in_it()
+    {
+        var decoration = Decoration();
+        player.WithSweets(decoration.coutSuperMonaie);
+
+        player.PressIconOf(player.Piece(Meubles.Cabanon)).Wait(0.8).Press("v").Press(decoration.id).Press(Build);
+        player.WaitUntil(() => player.Child.EtatCourant is EditionConstruction).Wait(0.8).Press("1");
+        player.Press("Placer").Press("Oui");
+
+        // Bought for sweets, it takes no building time.
+        player.WaitUntil(() => Game.verifierSiDecorationDebloquer(decoration.id, 'v'), withinSeconds: 20);
+        Assert.Null(player.Child.Activiter);
+        Assert.Equal(0, player.Sweets);
+        Assert.False(Game.verifierSiDecorationDebloquer(decoration.id, 'r'));
+    }
+
+    [Fact]
     public void An_owned_decoration_is_paid_in_items_even_without_sweets()
     {
         var decoration = Decoration();
