@@ -8,7 +8,8 @@ public sealed class TreehouseListTests : IDisposable
     private const string Build = "C'est parti!";
     private const string Now = "Tout de suite";
 
-    private readonly Player player = Player.InTreehouse();
+    /// <summary>Two floors, so that a decoration has a floor to choose.</summary>
+    private readonly Player player = Player.InTreehouse(Meubles.Echelle);
 
     private GameManager Game => player.Game;
 
@@ -88,7 +89,9 @@ public sealed class TreehouseListTests : IDisposable
             .Press(Build)
             .WaitUntil(() => player.Child.EtatCourant is EditionConstruction);
         player.Wait(0.8).Press("Placer").Press("Oui").WaitUntil(() => player.Child.EtatCourant is Construction);
-        player.FinishWork();
+        Workbench.afficherListeConstruction();
+        Assert.False(player.Wait(0.8).CanPress(nameof(Meubles.Coffre)));
+        player.Press("Retour").FinishWork();
 
         Assert.NotNull(player.Treehouse.getMeubleCabanePresent(Meubles.Coffre));
         Assert.All(chest.ListPrice, entry =>
@@ -111,6 +114,24 @@ public sealed class TreehouseListTests : IDisposable
         Assert.Null(player.Child.Activiter);
         Assert.Equal(0, player.Sweets);
         Assert.False(Game.verifierSiDecorationDebloquer(decoration.id, 'r'));
+    }
+
+    [Fact]
+    public void A_decoration_goes_to_a_built_floor_and_its_sheet_can_call_it_off()
+    {
+        var decoration = Decoration();
+        player.WithSweets(decoration.coutSuperMonaie);
+        OpenShed().Press(decoration.id).Press(Build).WaitUntil(() => player.Child.EtatCourant is EditionConstruction);
+        var screen = Assert.IsType<EcranConstruction>(player.Wait(0.8).Game.uiManager.uiCourrant);
+        Assert.Equal([true, true, false, false, false], screen.listeBtnEtage.Select(button => button.Interactable));
+
+        player.Press("2").WaitUntil(() => Game.cameraManager is { TeleportationEnCours: false, EtageIndex: 2 });
+        Assert.Equal("2", Assert.Single(screen.listeBtnEtage, button => button.Node.Child("Fleche")!.Active).Node.Name);
+
+        player.Press("Fiche").Press("Annuler").Wait(0.8);
+        Assert.IsType<EcranListeDecoration>(Game.uiManager.uiCourrant);
+        Assert.Equal((null, decoration.coutSuperMonaie), (player.Child.Construction, player.Sweets));
+        Assert.IsNotType<EditionConstruction>(player.Child.EtatCourant);
     }
 
     [Fact]
