@@ -116,9 +116,11 @@ public sealed class HudAlbum : Album
             )
         );
         Popup("transformation-sheet", () =>
-            popups.afficherPopupFicheTransformation(transformations[0], child, true, true)
+            popups.afficherPopupFicheTransformation(transformations[^1], child, true, true)
         );
-        Popup("recipe-sheet", () => popups.afficherPopupFicheRecette(recipes[0], child, true, false));
+        Popup("recipe-sheet", () =>
+            popups.afficherPopupFicheRecette(recipes.MaxBy(recipe => recipe.necessite.Count)!, child, true, false)
+        );
         Popup("treehouse-sheet", () =>
             popups.afficherPopupFicheConstructionCabane(
                 game.lieuManager.getListeCabaneJeu()[0],
