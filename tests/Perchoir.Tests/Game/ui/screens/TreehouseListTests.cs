@@ -71,6 +71,7 @@ public sealed class TreehouseListTests : IDisposable
         screen.eventChoixConstruction += (meuble, enfant, doitSkip) => choices.Add((meuble, enfant, doitSkip));
 
         player.Press(nameof(Meubles.Coffre));
+        Assert.True(Sheet.echangeEnfant!.Active);
         Sheet.invokerRetourPopup(answer);
 
         Assert.Equal(builder is { } child ? [(Game.getMeubleById(nameof(Meubles.Coffre))!, child, skip)] : [], choices);
@@ -142,7 +143,9 @@ public sealed class TreehouseListTests : IDisposable
         foreach (var entry in Game.convertirTableauGameDesing(decoration.necessite))
             player.Given(Enum.Parse<Items>(entry.item.Id), entry.Qte);
 
-        OpenShed().Press("r").Press(decoration.id).Press(Build);
+        OpenShed().Press("r").Press(decoration.id).Press("Ouvrier");
+        Assert.False(Sheet.echangeEnfant!.Active);
+        player.Press(Build);
 
         player.WaitUntil(() => player.Child.EtatCourant is EditionConstruction);
         Assert.Equal(
