@@ -3,6 +3,7 @@ using Perchoir.UI;
 
 namespace Perchoir.Tests;
 
+/// <summary>The treehouse's lists of things to make, their sheets and the placing screen.</summary>
 public sealed class TreehouseListTests : IDisposable
 {
     private const string Build = "C'est parti!";

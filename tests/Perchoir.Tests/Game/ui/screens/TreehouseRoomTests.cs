@@ -3,6 +3,7 @@ using Perchoir.UI;
 
 namespace Perchoir.Tests;
 
+/// <summary>The kitchen and the play room, from the tap on the piece to the job done.</summary>
 public sealed class TreehouseRoomTests
 {
     [Fact]
