@@ -19,7 +19,7 @@ internal static class ProductSheets
                         out popup.descriptionConstruction,
                         Chip(Pictures.Hourglass, CleeTraduction.tempsBarreProgresison, out popup.tempRequis)
                     )
-                    .With(Worker(out popup.portraitSelection)),
+                    .With(Worker(out popup.portraitSelection, out popup.echangeEnfant)),
                 Price(out popup.listeObjetRequi, Stepper(out popup.btnMoin, out popup.champNombre, out popup.btnPlus)),
                 Choices(out popup.btnAnnuler, out popup.btnSkip, out popup.btnConstruire)
             )
@@ -61,10 +61,13 @@ internal static class ProductSheets
         );
 
     /// <summary>The portrait of the child who will work, to press for another.</summary>
-    public static Node Worker(out Button button, float size = 170) =>
+    public static Node Worker(out Button button, float size = 170) => Worker(out button, out _, size);
+
+    /// <param name="swap">The badge that says that the child can be changed.</param>
+    public static Node Worker(out Button button, out Node swap, float size = 170) =>
         PortraitButton("Ouvrier", out button, size)
             .With(
-                Picture(Skins.Disc, 54)
+                swap = Picture(Skins.Disc, 54)
                     .Tinted(Theme.DarkWood)
                     .With(Picture(Glyphs.Swap).Filling(10))
                     .At(Align.BottomRight, -12, -12)

@@ -11,13 +11,16 @@ public abstract class ListeDeProduction(EnumTypeAction actionMission) : PopupDeJ
 
     protected string enfantSelectionner { get; private set; } = "";
 
-    protected abstract Button BtnPortrait { get; }
+    /// <summary>The chosen child's portrait. Its node carries the button that changes the child.</summary>
+    protected abstract Image Portrait { get; }
 
     protected abstract Button[] Choix { get; }
 
     protected abstract Image Planche { get; }
 
     protected override IEnumerable<Control?> Boutons => [zoneExterieur, btnQuitter, BtnPortrait, .. Choix];
+
+    private Button BtnPortrait => Portrait.Node.Require<Button>();
 
     protected abstract void OuvrirFiche(string idChoix, Enfant enfant);
 
@@ -46,6 +49,7 @@ public abstract class ListeDeProduction(EnumTypeAction actionMission) : PopupDeJ
     private void ShowFor(string enfant)
     {
         nomEnfant.Text = enfantSelectionner = enfant;
+        Portrait.Sprite = listeEnfantDebloquer.FindLast(child => child.Id.ToString() == enfant)?.Icone;
         Planche.Node.Active = true;
         foreach (var button in Choix)
             MarquerSiAttendu(button, actionMission, button.Node.Name);

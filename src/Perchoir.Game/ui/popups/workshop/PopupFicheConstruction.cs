@@ -17,6 +17,9 @@ public sealed class PopupFicheConstruction : PopupDeJeu
     public Template item = null!;
     public Label titre = null!;
     public Button portraitSelection = null!;
+
+    /// <summary>Shown on the portrait when the child can be changed.</summary>
+    public Node? echangeEnfant;
     public Label titrePage = null!;
     public TextField champNombre = null!;
     public Button btnPlus = null!;
@@ -57,6 +60,7 @@ public sealed class PopupFicheConstruction : PopupDeJeu
             quantiterMaximale
         );
         ShowChild(enfant);
+        echangeEnfant?.Active = permetreSelectionEnfant;
         devis =
             meuble is not null ? Devis.De(meuble, enfant)
             : cabane is not null ? Devis.De(cabane, enfant)
@@ -86,7 +90,12 @@ public sealed class PopupFicheConstruction : PopupDeJeu
         btnMoin.Clicked += () => Step(-1);
         btnPlus.Clicked += () => Step(1);
         champNombre.Changed += valeurChanger;
-        portraitSelection.Clicked += () => ChoisirEnfant(Game.getEnfantDebloquer(), ShowChild);
+        // Where the opener sends its own child, another one picked here would not be the one who goes.
+        portraitSelection.Clicked += () =>
+        {
+            if (permetSelecitonEnfant)
+                ChoisirEnfant(Game.getEnfantDebloquer(), ShowChild);
+        };
     }
 
     private void ShowChild(Enfant enfant)

@@ -78,8 +78,10 @@ public sealed class PopupFicheConstructionCabane : PopupDeJeu
     private void OnChildAnswer(string reponse, Popup instance)
     {
         btnConstruire.Interactable = reponse != Reponse.Non && EstPayable;
-        if (btnConstruire.Interactable)
-            nomEnfant.Text = enfantSelectionner = reponse;
+        if (!btnConstruire.Interactable)
+            return;
+        nomEnfant.Text = enfantSelectionner = reponse;
+        imagePortrait.Sprite = Game.getEnfantParId(reponse)?.Icone ?? imagePortrait.Sprite;
     }
 
     private void Start(string choice)

@@ -3,7 +3,6 @@ namespace Perchoir.UI;
 /// <summary>The furniture tree as a popup. It answers with the piece to build and its builder.</summary>
 public sealed class PopupListeConstruction() : ListeDeProduction(EnumTypeAction.ETABLI)
 {
-    /// <summary>Its node carries a button.</summary>
     public Image imagePortrait = null!;
 
     public Image imageArbreConstruction = null!;
@@ -12,7 +11,7 @@ public sealed class PopupListeConstruction() : ListeDeProduction(EnumTypeAction.
     private List<Meuble> peutConstruire = [];
     private List<Meuble> peutPasConstruire = [];
 
-    protected override Button BtnPortrait => imagePortrait.Node.Require<Button>();
+    protected override Image Portrait => imagePortrait;
 
     protected override Button[] Choix => listeBtnConstruction;
 

@@ -3,7 +3,6 @@ namespace Perchoir.UI;
 /// <summary>The transformations as a popup. It answers with the recipe and its maker.</summary>
 public sealed class PopupListeTransformation() : ListeDeProduction(EnumTypeAction.TRANSFORMATION)
 {
-    /// <summary>Its node carries a button.</summary>
     public Image portrait = null!;
 
     public Button[] listeBtnTransformation = [];
@@ -13,7 +12,7 @@ public sealed class PopupListeTransformation() : ListeDeProduction(EnumTypeActio
     private List<Recette> peutTransformer = [];
     private List<Recette> peutPasTransformer = [];
 
-    protected override Button BtnPortrait => portrait.Node.Require<Button>();
+    protected override Image Portrait => portrait;
 
     protected override Button[] Choix => listeBtnTransformation;
 
