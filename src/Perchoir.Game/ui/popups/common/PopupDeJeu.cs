@@ -13,6 +13,10 @@ public abstract class PopupDeJeu : Popup
 
     protected void Refuser(string terme) => popupManager.afficherPopupContrainte(FreeReason, terme);
 
+    /// <summary>What the player calls a child: the player's own child goes by the name it was given.</summary>
+    protected static string NomAffiche(string idEnfant) =>
+        Label.Escape(Enums.ByName<Enfants>(idEnfant) is { } enfant ? Game.getNomPersonnage(enfant) : idEnfant);
+
     protected void actionBtnItem(Item item) =>
         popupManager.afficherPopupFicheArticle(item, item.Icone is not null, null, null);
 

@@ -48,7 +48,8 @@ public abstract class ListeDeProduction(EnumTypeAction actionMission) : PopupDeJ
 
     private void ShowFor(string enfant)
     {
-        nomEnfant.Text = enfantSelectionner = enfant;
+        enfantSelectionner = enfant;
+        nomEnfant.Text = NomAffiche(enfant);
         Portrait.Sprite = listeEnfantDebloquer.FindLast(child => child.Id.ToString() == enfant)?.Icone;
         Planche.Node.Active = true;
         foreach (var button in Choix)

@@ -41,7 +41,7 @@ public sealed class PopupFicheConstructionCabane : PopupDeJeu
         );
         if (Game.getEnfantParId(enfant) is { } builder)
         {
-            nomEnfant.Text = Label.Escape(Game.getNomPersonnage(enfant));
+            nomEnfant.Text = NomAffiche(enfantSelectionner);
             imagePortrait.Sprite = builder.Icone;
             btnConstruire.Interactable = true;
         }
@@ -80,7 +80,8 @@ public sealed class PopupFicheConstructionCabane : PopupDeJeu
         btnConstruire.Interactable = reponse != Reponse.Non && EstPayable;
         if (!btnConstruire.Interactable)
             return;
-        nomEnfant.Text = enfantSelectionner = reponse;
+        enfantSelectionner = reponse;
+        nomEnfant.Text = NomAffiche(reponse);
         imagePortrait.Sprite = Game.getEnfantParId(reponse)?.Icone ?? imagePortrait.Sprite;
     }
 

@@ -191,6 +191,7 @@ public sealed class TreehouseListTests : IDisposable
 
         player.Wait(0.3).Press("Ouvrier").Press(nameof(Enfants.Avatar)).Press("Continuer");
         Assert.Equal(player.Child.Icone, sheet.imagePortrait.Sprite);
+        Assert.Equal(Label.Escape(Game.getNomPersonnage(Enfants.Avatar)), sheet.nomEnfant.Text);
         player.Press("Ouvrier").Press("Annuler");
         Assert.False(player.CanPress(Build));
 
@@ -199,13 +200,15 @@ public sealed class TreehouseListTests : IDisposable
     }
 
     [Fact]
-    public void A_production_list_shows_the_portrait_of_its_worker()
+    public void A_production_list_shows_the_portrait_and_name_of_its_worker()
     {
         var workers = Game.getEnfantDebloquer();
         var list = Game.popupManager.afficherPopupListeTransformation([], [], workers, $"{player.Child.Id}");
 
         Assert.NotNull(player.Child.Icone);
         Assert.Equal(player.Child.Icone, list.portrait.Sprite);
+        Assert.Equal(Label.Escape(Game.getNomPersonnage(player.Child.Id)), list.nomEnfant.Text);
+        Assert.NotEqual(nameof(Enfants.Avatar), list.nomEnfant.Text);
     }
 
     private PopupFicheConstruction Sheet => Assert.IsType<PopupFicheConstruction>(player.Wait(0.3).TopPopup);
