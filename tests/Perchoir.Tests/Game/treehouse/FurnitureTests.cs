@@ -1,0 +1,149 @@
+using Perchoir.gameplay;
+using Perchoir.UI;
+
+namespace Perchoir.Tests;
+
+/// <summary>Building the pieces of a treehouse and using its rooms. Orders skip the sheets.</summary>
+public sealed class FurnitureTests
+{
+    private static readonly Meubles[] UpToTheRestRoom =
+    [
+        Meubles.Echelle,
+        Meubles.Echelle2,
+        Meubles.Escalier,
+        Meubles.SalleRepos,
+    ];
+
+    private static readonly Meubles[] UpToTheObservatory =
+    [
+        Meubles.Echelle,
+        Meubles.Echelle2,
+        Meubles.Escalier,
+        Meubles.Ascenseur,
+        Meubles.Observatoire,
+    ];
+
+    [Fact]
+    public void A_piece_with_no_free_spot_is_refused_before_anything_is_paid()
+    {
+        using var player = Player.InTreehouse().Given(Items.bois, 4).Given(Items.feraille);
+        foreach (var spot in Spots(player.Treehouse.etages[0]).Where(spot => !spot.IsDecoration))
+            spot.IsMeuble = true;
+
+        Build(player, Meubles.Coffre);
+
+        Assert.IsType<PopupContrainte>(player.Frames().TopPopup);
+        Assert.Equal((4, 1), (player.Holds(Items.bois), player.Holds(Items.feraille)));
+        Assert.False(player.Child.Construction.Exists() || player.Treehouse.Node.GetBelow<Coffre>(true).Exists());
+    }
+
+    [Fact]
+    public void A_ladder_built_upstairs_opens_the_floor_above_and_joins_the_two_by_a_named_link()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle).Given(Items.planche, 4).Given(Items.corde, 2);
+        player.Given(Items.clou, 2);
+
+        Build(player, Meubles.Echelle2);
+        player.WaitUntil(() => player.Child.EtatCourant is Construction).FinishWork();
+
+        var treehouse = player.Treehouse;
+        Assert.Equal(3, treehouse.getDebloquerEtage());
+        Assert.True(player.Game.conteneurLien.Child($"LienCabane{treehouse.getId()}Echelle2-3").Exists());
+        var upper = treehouse.etages[2].Node.GetAllBelow<Echelle>(true).Single(half => half.id == Meubles.Echelle2);
+        Assert.Equal(3, upper.etage);
+    }
+
+    [Fact]
+    public void A_cancelled_upgrade_of_the_workbench_puts_the_old_one_back_in_service()
+    {
+        using var player = Player.InTreehouse().Given(Items.planche, 3).Given(Items.clou, 2).Given(Items.feraille, 2);
+        var old = player.Treehouse.Etabli!;
+
+        Build(player, Meubles.Etabli2DureeMoins);
+        player.WaitUntil(() => player.Child.EtatCourant is Construction);
+        Assert.False(old.Node.Active);
+
+        player.Child.annulerActiviter();
+        player.Frames();
+
+        Assert.True(old.Node.Active);
+        Assert.Same(old, player.Treehouse.Etabli);
+        Assert.Single(player.Treehouse.Node.GetAllBelow<Etabli>(true), bench => bench.Node.Exists());
+        Assert.Equal((3, 2, 2), (player.Holds(Items.planche), player.Holds(Items.clou), player.Holds(Items.feraille)));
+    }
+
+    [Fact]
+    public void Three_batches_at_the_doubling_workbench_give_twice_three_times_the_outputs()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.Etabli2QtePlus).Given(Items.bois, 6);
+        var recipe = player.Game.itemManager.getRecetteTotalById(nameof(Items.planche))!;
+
+        player.Child.Preparer(recipe, false, 3);
+        player.WaitUntil(() => player.Child.EtatCourant is Transformer).FinishWork();
+
+        Assert.Equal((0, 6), (player.Holds(Items.bois), player.Holds(Items.planche)));
+        Assert.Equal(1, recipe.donne[0].Qte);
+    }
+
+    [Fact]
+    public void The_rest_room_heeds_only_answers_that_name_a_child_and_sends_a_paying_one_at_once()
+    {
+        using var player = Player.InTreehouse(UpToTheRestRoom).WithSweets(1);
+        var (child, room) = (player.Child, (SaleDeRepos)player.Piece(Meubles.SalleRepos));
+        child.setEndurance(100);
+
+        foreach (var answer in new[] { Reponse.Terminer, Reponse.SuperMonnaie, Reponse.Non, "" })
+        {
+            room.go(child);
+            room.retourPopup(answer, player.TopPopup!);
+            player.Game.popupManager.ToutFermer();
+            Assert.False(child.Usable.Exists() || room.Enfant.Exists() || child.VaSeReposer);
+        }
+
+        child.DoitSkip = true;
+        room.go(child);
+        room.retourPopup(child.Id.ToString(), player.TopPopup!);
+        Assert.Same(room, child.Usable);
+        Assert.Same(child, room.Enfant);
+        Assert.False(child.DoitSkip);
+        child.annulerActiviter();
+
+        room.go(child);
+        room.retourPopup($"{child.Id};{Reponse.SuperMonnaie}", player.TopPopup!);
+        Assert.Same(room, child.Usable);
+        Assert.Equal((true, 0), (child.DoitSkip, player.Sweets));
+        player.WaitUntil(() => child.EtatCourant is Reposer, withinSeconds: 1);
+        Assert.True(child.Activiter!.getSecondesRestant() <= 0);
+    }
+
+    [Fact]
+    public void The_observatory_offers_five_minutes_of_distinct_items_and_gives_the_job_to_the_child_named()
+    {
+        using var player = Player.InTreehouse(Staging.Sandbox with { Companions = [Enfants.Alix] }, UpToTheObservatory);
+        var observatory = (Observatoire)player.Piece(Meubles.Observatoire);
+        for (var draw = 0; draw < 40; draw++)
+        {
+            var batch = observatory.listeItemDonnee();
+            Assert.InRange(batch.Sum(stack => stack.Qte * (int)stack.item.TimeToCollecte), 271, 329);
+            Assert.Equal(batch.Count, batch.DistinctBy(stack => stack.item.Id).Count());
+        }
+
+        var alix = player.ChildNamed(Enfants.Alix);
+        observatory.go(player.Child);
+        observatory.retourActiviter(Reponse.Terminer, player.TopPopup!);
+        Assert.Same(player.Child, observatory.Enfant);
+        observatory.retourActiviter(alix.Id.ToString(), player.TopPopup!);
+
+        Assert.Same(observatory, alix.Usable);
+        Assert.Same(alix, observatory.Enfant);
+        Assert.False(player.Child.Usable.Exists());
+        Assert.Empty(player.Child.ListeItemRecolter);
+        player.WaitUntil(() => alix.EtatCourant is Recolte, withinSeconds: 120);
+    }
+
+    private static List<PlacementPointMeubles> Spots(Etage floor) =>
+        floor.ParentPointConstruction.GetAllBelow<PlacementPointMeubles>(includeInactive: true);
+
+    private static void Build(Player player, Meubles kind) =>
+        player.Treehouse.Etabli!.MeubleAConstruire(player.Game.getMeubleById(kind.ToString())!, player.Child.Id, false);
+}
