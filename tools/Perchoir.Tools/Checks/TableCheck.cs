@@ -12,6 +12,7 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
         CheckItems();
         CheckActivitiesAndLessons();
         CheckRecipes();
+        CheckCraftsCanBeMade();
         CheckFurniture();
         CheckDecorations();
         CheckSounds();
@@ -88,11 +89,14 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
     {
         GameDesign.Recette[] recipes = [.. design.transformer, .. design.cuisiner];
         findings.Unique("recipe", recipes.Select(recipe => recipe.id));
+        var (workbench, kitchen) = (TopLevel(nameof(Meubles.Etabli)), TopLevel(nameof(Meubles.Cuisine)));
         foreach (var recipe in recipes)
         {
+            var station = design.cuisiner.Contains(recipe) ? ("kitchen", kitchen) : ("workbench", workbench);
             var row = findings
                 .At("recipe", recipe.id)
                 .HasTexts(recipe.titre, recipe.description_key)
+                .Must(recipe.etageNecessaire <= station.Item2, $"need a level that the {station.Item1} reaches")
                 .Must(
                     recipe.donne is [var first, ..] && recipe.id == Tables.RecipeIdOf(first.item),
                     "be named after its first output"
@@ -107,6 +111,29 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
             CheckPrice(row, recipe.donne);
         }
     }
+
+    // A built workbench or kitchen is one level above what it replaced, and back at its row's level after a restart.
+    private static bool IsStation(GameDesign.Meuble piece) =>
+        piece.id.Contains(nameof(Meubles.Etabli)) || piece.id.Contains(nameof(Meubles.Cuisine));
+
+    // Made things are found nowhere outdoors, so a recipe must give each of them.
+    private void CheckCraftsCanBeMade()
+    {
+        var made = design
+            .transformer.Where(recipe => recipe.etageNecessaire <= TopLevel(nameof(Meubles.Etabli)))
+            .Concat(design.cuisiner.Where(recipe => recipe.etageNecessaire <= TopLevel(nameof(Meubles.Cuisine))))
+            .SelectMany(recipe => recipe.donne)
+            .Select(line => line.item.ToString())
+            .ToHashSet();
+        foreach (var item in design.items.Where(item => item is { type: GameDesign.Type.Objet, estItemMission: false }))
+            findings
+                .At("item", item.id)
+                .Must(made.Contains(item.id), "be given by a recipe that a workbench or a kitchen reaches");
+    }
+
+    /// <summary>The highest level that a workbench or a kitchen has after a restart: its table row's.</summary>
+    private int TopLevel(string family) =>
+        design.meubles.Where(row => row.id.Contains(family)).Select(row => row.etage).DefaultIfEmpty(0).Max();
 
     // An item is bought for its collect time and sold for half of it.
     private float Worth(IEnumerable<GameDesign.ItemQuantite> lines) =>
@@ -136,6 +163,14 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
                 .Must(ListsLaterTiers(piece.prerequis), "list the later tiers of its prerequisites, which replace them")
                 .Must(ListsLaterTiers(piece.nedoitpasavoir), "list the later tiers of what excludes it");
             CheckPrice(row, piece.necessite);
+            if (IsStation(piece))
+                row.Must(
+                    piece.meubleOrigine.All(origin =>
+                        piece.etage == Floors
+                        || design.meubles.Any(old => old.id == $"{origin}" && old.etage + 1 == piece.etage)
+                    ),
+                    "stand one level above what it replaces, or on the top floor, so that a restart keeps its level"
+                );
 
             // An upgrade never needs to see its own successors standing.
             bool ListsLaterTiers(Meubles[] kinds) =>
