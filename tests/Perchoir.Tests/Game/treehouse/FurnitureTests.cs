@@ -141,6 +141,72 @@ public sealed class FurnitureTests
         player.WaitUntil(() => alix.EtatCourant is Recolte, withinSeconds: 120);
     }
 
+    [Theory]
+    [InlineData(Meubles.Etabli2DureeMoins, Meubles.Cuisine3DureeMoins)]
+    [InlineData(Meubles.Etabli2QtePlus, Meubles.Cuisine3Ration)]
+    public void Every_kind_can_be_built_along_either_branch_and_stands_again_after_a_restart(
+        Meubles workbench,
+        Meubles kitchen
+    )
+    {
+        Meubles[] order =
+        [
+            Meubles.Coffre,
+            Meubles.GardeRobe,
+            Meubles.Echelle,
+            workbench,
+            Meubles.Coffre2,
+            Meubles.SalleJeu,
+            Meubles.Echelle2,
+            Meubles.Etabli3,
+            Meubles.Coffre3,
+            Meubles.Cuisine,
+            Meubles.Escalier,
+            Meubles.Etabli4,
+            kitchen,
+            Meubles.Coffre4,
+            Meubles.SalleRepos,
+            Meubles.Ascenseur,
+            Meubles.Cuisine4,
+            Meubles.Cuisine5,
+            Meubles.Coffre5,
+            Meubles.Observatoire,
+        ];
+        using var player = Player.InTreehouse().WithSweets(order.Length);
+        foreach (var kind in order)
+        {
+            player.Treehouse.Etabli!.MeubleAConstruire(player.Game.getMeubleById($"{kind}")!, player.Child.Id, true);
+            if (player.Child.EtatCourant is EditionConstruction)
+                player.Child.confirmationConstruction(Reponse.Oui, null);
+            player.WaitUntil(() => player.Treehouse.getMeubleCabanePresent(kind) is not null, withinSeconds: 5);
+        }
+
+        // The kitchen's and the workbench's last tiers stand in place of all the others.
+        Meubles[] standing =
+        [
+            Meubles.Cabanon,
+            Meubles.Etabli4,
+            Meubles.Cuisine5,
+            .. order.Where(kind => kind != Meubles.Cuisine && Stands(kind)),
+        ];
+        Assert.Equal((5, 0), (player.Treehouse.getDebloquerEtage(), player.Sweets));
+        Assert.Equal(standing.Order(), Kinds(player));
+        Assert.Equal(standing.Order(), Kinds(player.ComeBack()));
+        var (bench, stove) = (player.Treehouse.Etabli!, player.Treehouse.Cuisine!);
+        Assert.Equal((Meubles.Etabli4, Meubles.Cuisine5), (bench.id, stove.id));
+        Assert.Equal((1, 3), (bench.EtagePorteur!.etage, stove.EtagePorteur!.etage));
+
+        bool Stands(Meubles kind) => player.Game.getMeubleById($"{kind}")!.Effet == GameDesign.MeubleEffet.None;
+    }
+
+    private static IEnumerable<Meubles> Kinds(Player player) =>
+        player
+            .Treehouse.getListeMeubleCabane()
+            .Where(piece => piece.Node.Exists() && piece.id != Meubles.Aucun)
+            .Select(piece => piece.id)
+            .Distinct()
+            .Order();
+
     private static List<PlacementPointMeubles> Spots(Etage floor) =>
         floor.ParentPointConstruction.GetAllBelow<PlacementPointMeubles>(includeInactive: true);
 
