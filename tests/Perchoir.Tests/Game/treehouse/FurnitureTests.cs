@@ -86,6 +86,53 @@ public sealed class FurnitureTests
     }
 
     [Fact]
+    public void A_doubled_transformation_cut_by_a_restart_is_doubled_once()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.Etabli2QtePlus).Given(Items.bois, 6);
+        player.Child.Preparer(player.Game.itemManager.getRecetteTotalById(nameof(Items.planche))!, false, 3);
+        player.WaitUntil(() => player.Child.EtatCourant is Transformer);
+
+        player.ComeBack().WaitUntil(() => player.Child.EtatCourant is Transformer).FinishWork();
+
+        Assert.Equal((0, 6), (player.Holds(Items.bois), player.Holds(Items.planche)));
+    }
+
+    [Fact]
+    public void A_chest_cut_by_a_restart_is_finished_on_its_own_spot()
+    {
+        using var player = Player.InTreehouse().Given(Items.bois, 4).Given(Items.feraille);
+        var spots = Spots(player.Treehouse.etages[0]);
+        Build(player, Meubles.Coffre);
+        player.Child.confirmationConstruction(Reponse.Oui, null);
+        player.WaitUntil(() => player.Child.EtatCourant is Construction);
+        var spot = spots.IndexOf(player.Child.PositionSelectionner!);
+
+        player.ComeBack().WaitUntil(() => player.Child.EtatCourant is Construction).FinishWork();
+
+        var chest = player.Piece(Meubles.Coffre);
+        Assert.Equal(spot, Spots(player.Treehouse.etages[0]).IndexOf(chest.pointMeuble!));
+        Assert.Single(Spots(player.Treehouse.etages[0]), point => point.IsMeuble);
+        Assert.Equal((0, 0), (player.Holds(Items.bois), player.Holds(Items.feraille)));
+    }
+
+    [Fact]
+    public void A_look_through_the_observatory_cut_by_a_restart_brings_its_batch_once()
+    {
+        using var player = Player.InTreehouse(UpToTheObservatory);
+        var observatory = (Observatoire)player.Piece(Meubles.Observatoire);
+        observatory.go(player.Child);
+        player.Press("Oui").WaitUntil(() => player.Child.EtatCourant is Recolte, withinSeconds: 120);
+        var batch = player.Child.ListeItemRecolter.Select(stack => (stack.item.Id, stack.Qte)).ToList();
+
+        player.ComeBack().WaitUntil(() => player.Child.EtatCourant is Recolte).FinishWork();
+
+        Assert.All(batch, stack => Assert.Equal(stack.Qte, Had(stack.Id)));
+        Assert.False(player.Piece(Meubles.Observatoire).Enfant.Exists());
+
+        int Had(string id) => id == nameof(Items.superMonnaie) ? player.Sweets : player.Holds(Enum.Parse<Items>(id));
+    }
+
+    [Fact]
     public void The_rest_room_heeds_only_answers_that_name_a_child_and_sends_a_paying_one_at_once()
     {
         using var player = Player.InTreehouse(UpToTheRestRoom).WithSweets(1);
