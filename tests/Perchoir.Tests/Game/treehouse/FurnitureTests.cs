@@ -38,6 +38,26 @@ public sealed class FurnitureTests
     }
 
     [Fact]
+    public void A_kitchen_turned_down_for_want_of_room_is_left_free()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.Echelle2, Meubles.Cuisine).Given(Items.fruit, 3);
+        player.Given(Items.paille, player.Game.donnees.inventaire.EspaceMaxInventaire);
+        var kitchen = (Cuisine)player.Piece(Meubles.Cuisine);
+        player.Child.Usable = kitchen;
+
+        kitchen.traiterRecetteChoisi(
+            player.Game.itemManager.getRecetteTotalById(nameof(Items.endurancex1))!,
+            player.Child.Id,
+            false,
+            1
+        );
+
+        Assert.IsType<PopupManqueDespace>(player.Frames().TopPopup);
+        Assert.False(kitchen.Enfant.Exists() || player.Child.Usable.Exists());
+        Assert.Equal(3, player.Holds(Items.fruit));
+    }
+
+    [Fact]
     public void A_ladder_built_upstairs_opens_the_floor_above_and_joins_the_two_by_a_named_link()
     {
         using var player = Player.InTreehouse(Meubles.Echelle).Given(Items.planche, 4).Given(Items.corde, 2);
