@@ -27,6 +27,8 @@ public sealed class ContentCheckTests
         var glass = Array.Find(design.transformer, recipe => recipe.id == nameof(Items.verre))!;
         glass.etageNecessaire = 5;
         Array.Find(design.meubles, piece => piece.id == nameof(Meubles.Etabli3))!.etage = 4;
+        var chests = design.meubles.Where(piece => piece.id.StartsWith(nameof(Meubles.Coffre))).ToArray();
+        chests[1].prefabMeuble = chests[0].prefabMeuble;
 
         var problems = Check(player.Game);
 
@@ -40,6 +42,7 @@ public sealed class ContentCheckTests
         Assert.Contains("item bag: must have room in a new game", problems);
         Assert.Contains("recipe verre: must need a level that the workbench reaches", problems);
         Assert.Contains("item verre: must be given by a recipe that a workbench or a kitchen reaches", problems);
+        Assert.Contains($"furniture {chests[1].id}: must have a template that is a Coffre of its kind", problems);
         Assert.Contains(
             "furniture Etabli3: must stand one level above what it replaces, or on the top floor, so that a restart keeps its level",
             problems

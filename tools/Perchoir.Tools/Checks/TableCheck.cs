@@ -112,6 +112,38 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
         }
     }
 
+    // The rules find a piece by its kind, tell the two stations apart by class and name, and pair ladders by tag.
+    private static void CheckTemplate(Findings.Row row, GameDesign.Meuble piece, MeubleUtilisable specimen)
+    {
+        var kind = Enum.Parse<Meubles>(piece.id);
+        Type expected = kind switch
+        {
+            Meubles.Echelle or Meubles.Echelle2 or Meubles.Escalier or Meubles.Ascenseur => typeof(Echelle),
+            Meubles.Cabanon => typeof(Cabanon),
+            Meubles.GardeRobe => typeof(Garderobe),
+            Meubles.SalleJeu => typeof(SaleDeJeu),
+            Meubles.SalleRepos => typeof(SaleDeRepos),
+            Meubles.Observatoire => typeof(Observatoire),
+            _ when piece.id.Contains(nameof(Meubles.Etabli)) => typeof(Etabli),
+            _ when piece.id.Contains(nameof(Meubles.Cuisine)) => typeof(Cuisine),
+            _ => typeof(Coffre),
+        };
+        row.Must(
+                specimen.id == kind && specimen.GetType() == expected,
+                $"have a template that is a {expected.Name} of its kind"
+            )
+            .Must(
+                specimen
+                    is { assetMeuble: not null, assetEnConstruction: not null, assetsConstruction: [not null, ..] },
+                "have a finished look and two building looks"
+            )
+            .Must(
+                specimen is not Echelle ladder
+                    || ladder is { assetDescendre: not null, spawnEntree: not null, Node.Tag: Tags.Meuble },
+                "have, as a ladder, a landing, an arrival point and the tag of furniture"
+            );
+    }
+
     // A built workbench or kitchen is one level above what it replaced, and back at its row's level after a restart.
     private static bool IsStation(GameDesign.Meuble piece) =>
         piece.id.Contains(nameof(Meubles.Etabli)) || piece.id.Contains(nameof(Meubles.Cuisine));
@@ -163,6 +195,8 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
                 .Must(ListsLaterTiers(piece.prerequis), "list the later tiers of its prerequisites, which replace them")
                 .Must(ListsLaterTiers(piece.nedoitpasavoir), "list the later tiers of what excludes it");
             CheckPrice(row, piece.necessite);
+            if (piece.prefabMeuble?.Specimen.Get<MeubleUtilisable>() is { } specimen)
+                CheckTemplate(row, piece, specimen);
             if (IsStation(piece))
                 row.Must(
                     piece.meubleOrigine.All(origin =>
