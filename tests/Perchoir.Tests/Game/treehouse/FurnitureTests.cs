@@ -38,6 +38,37 @@ public sealed class FurnitureTests
     }
 
     [Fact]
+    public void Placing_shows_only_the_free_spots_that_suit_the_piece_and_a_tap_takes_the_nearest()
+    {
+        using var player = Player.InTreehouse().Given(Items.bois, 4).Given(Items.feraille);
+        Build(player, Meubles.Coffre);
+        var shown = ShownSpots(player.Frames());
+        Assert.NotEmpty(shown);
+        Assert.All(shown, spot =>
+            Assert.True(spot is { IsDecoration: false, IsMeuble: false, Echelle: Meubles.Aucun })
+        );
+
+        var target = shown[^1];
+        player.TapGround(target.Node.Position + new Vector3(0.2f, 0, 0.1f));
+        Assert.Same(target, player.Child.PositionSelectionner);
+
+        player.Game.annulerEditionConstruction();
+        Assert.Equal((4, 1), (player.Frames().Holds(Items.bois), player.Holds(Items.feraille)));
+        Assert.False(player.Treehouse.Node.GetBelow<Coffre>(true).Exists());
+
+        foreach (var onWall in new[] { true, false })
+        {
+            var decoration = Array.Find(player.Game.gameDesign.decorations, row => row.estMurale == onWall)!;
+            player.Child.selectBuildSpotDecoration(decoration, 'r', false);
+            Assert.NotEmpty(ShownSpots(player.Frames()));
+            Assert.All(ShownSpots(player), spot =>
+                Assert.True(spot is { IsDecoration: true, IsMeuble: false } && spot.IsDecorationMur == onWall)
+            );
+            player.Game.annulerEditionConstruction();
+        }
+    }
+
+    [Fact]
     public void A_kitchen_turned_down_for_want_of_room_is_left_free()
     {
         using var player = Player.InTreehouse(Meubles.Echelle, Meubles.Echelle2, Meubles.Cuisine).Given(Items.fruit, 3);
@@ -273,6 +304,9 @@ public sealed class FurnitureTests
             .Select(piece => piece.id)
             .Distinct()
             .Order();
+
+    private static List<PlacementPointMeubles> ShownSpots(Player player) =>
+        player.Treehouse.Node.GetAllBelow<PlacementPointMeubles>();
 
     private static List<PlacementPointMeubles> Spots(Etage floor) =>
         floor.ParentPointConstruction.GetAllBelow<PlacementPointMeubles>(includeInactive: true);
