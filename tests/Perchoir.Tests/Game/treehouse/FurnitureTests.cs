@@ -6,6 +6,8 @@ namespace Perchoir.Tests;
 /// <summary>Building the pieces of a treehouse and using its rooms. Orders skip the sheets.</summary>
 public sealed class FurnitureTests
 {
+    private const string Finish = "Finir d'un coup";
+
     private static readonly Meubles[] UpToTheRestRoom =
     [
         Meubles.Echelle,
@@ -166,8 +168,10 @@ public sealed class FurnitureTests
         Assert.Equal((0, 0), (player.Holds(Items.bois), player.Holds(Items.feraille)));
     }
 
-    [Fact]
-    public void A_look_through_the_observatory_cut_by_a_restart_brings_its_batch_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_look_through_the_observatory_cut_by_a_restart_brings_its_batch_once(bool finishForASweet)
     {
         using var player = Player.InTreehouse(UpToTheObservatory);
         var observatory = (Observatoire)player.Piece(Meubles.Observatoire);
@@ -175,8 +179,16 @@ public sealed class FurnitureTests
         player.Press("Oui").WaitUntil(() => player.Child.EtatCourant is Recolte, withinSeconds: 120);
         var batch = player.Child.ListeItemRecolter.Select(stack => (stack.item.Id, stack.Qte)).ToList();
 
-        player.ComeBack().WaitUntil(() => player.Child.EtatCourant is Recolte).FinishWork();
+        player.ComeBack().WaitUntil(() => player.Child.EtatCourant is Recolte);
+        if (finishForASweet)
+        {
+            player.Piece(Meubles.Observatoire).go(player.WithSweets(1).Child);
+            player.Press(Finish).Press("Oui");
+        }
+        else
+            player.FinishWork();
 
+        player.WaitUntil(() => player.Child.EtatCourant is Idle).Wait(1);
         Assert.All(batch, stack => Assert.Equal(stack.Qte, Had(stack.Id)));
         Assert.False(player.Piece(Meubles.Observatoire).Enfant.Exists());
 
