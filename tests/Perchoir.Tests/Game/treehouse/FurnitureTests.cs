@@ -91,6 +91,19 @@ public sealed class FurnitureTests
     }
 
     [Fact]
+    public void The_list_marks_what_stands_and_the_other_branch_of_an_upgrade_as_ruled_out()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.Etabli2DureeMoins);
+        Meuble Record(Meubles kind) => player.Game.getMeubleById($"{kind}")!;
+
+        player.Treehouse.Etabli!.afficherListeConstruction();
+
+        Assert.True(Record(Meubles.Etabli2DureeMoins).EstConstruit && Record(Meubles.Echelle).EstConstruit);
+        Assert.True(Record(Meubles.Etabli2QtePlus).NeDoitPasAvoirPresent);
+        Assert.False(Record(Meubles.Etabli3).NeDoitPasAvoirPresent || Record(Meubles.Coffre).EstConstruit);
+    }
+
+    [Fact]
     public void A_ladder_built_upstairs_opens_the_floor_above_and_joins_the_two_by_a_named_link()
     {
         using var player = Player.InTreehouse(Meubles.Echelle).Given(Items.planche, 4).Given(Items.corde, 2);
