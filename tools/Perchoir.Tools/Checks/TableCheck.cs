@@ -92,11 +92,13 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
         var (workbench, kitchen) = (TopLevel(nameof(Meubles.Etabli)), TopLevel(nameof(Meubles.Cuisine)));
         foreach (var recipe in recipes)
         {
-            var station = design.cuisiner.Contains(recipe) ? ("kitchen", kitchen) : ("workbench", workbench);
+            (string Name, int Top) station = design.cuisiner.Contains(recipe)
+                ? ("kitchen", kitchen)
+                : ("workbench", workbench);
             var row = findings
                 .At("recipe", recipe.id)
                 .HasTexts(recipe.titre, recipe.description_key)
-                .Must(recipe.etageNecessaire <= station.Item2, $"need a level that the {station.Item1} reaches")
+                .Must(recipe.etageNecessaire <= station.Top, $"need a level that the {station.Name} reaches")
                 .Must(
                     recipe.donne is [var first, ..] && recipe.id == Tables.RecipeIdOf(first.item),
                     "be named after its first output"
