@@ -24,6 +24,11 @@ public sealed class ContentCheckTests
         design.cuisiner[0].id = "soupe";
         design.transformer[0].donne[0].qte = 10;
         design.espaceMaxDefaultInventaire = 0;
+        var glass = Array.Find(design.transformer, recipe => recipe.id == nameof(Items.verre))!;
+        glass.etageNecessaire = 5;
+        Array.Find(design.meubles, piece => piece.id == nameof(Meubles.Etabli3))!.etage = 4;
+        var chests = design.meubles.Where(piece => piece.id.StartsWith(nameof(Meubles.Coffre))).ToArray();
+        chests[1].prefabMeuble = chests[0].prefabMeuble;
 
         var problems = Check(player.Game);
 
@@ -35,6 +40,13 @@ public sealed class ContentCheckTests
         );
         Assert.Contains("recipe soupe: must be named after its first output", problems);
         Assert.Contains("item bag: must have room in a new game", problems);
+        Assert.Contains("recipe verre: must need a level that the workbench reaches", problems);
+        Assert.Contains("item verre: must be given by a recipe that a workbench or a kitchen reaches", problems);
+        Assert.Contains($"furniture {chests[1].id}: must have a template that is a Coffre of its kind", problems);
+        Assert.Contains(
+            "furniture Etabli3: must stand one level above what it replaces, or on the top floor, so that a restart keeps its level",
+            problems
+        );
         Assert.Contains(
             $"recipe {design.transformer[0].id}: must cost no less in bought inputs than its outputs sell for",
             problems

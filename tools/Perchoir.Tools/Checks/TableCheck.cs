@@ -12,6 +12,7 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
         CheckItems();
         CheckActivitiesAndLessons();
         CheckRecipes();
+        CheckCraftsCanBeMade();
         CheckFurniture();
         CheckDecorations();
         CheckSounds();
@@ -88,11 +89,16 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
     {
         GameDesign.Recette[] recipes = [.. design.transformer, .. design.cuisiner];
         findings.Unique("recipe", recipes.Select(recipe => recipe.id));
+        var (workbench, kitchen) = (TopLevel(nameof(Meubles.Etabli)), TopLevel(nameof(Meubles.Cuisine)));
         foreach (var recipe in recipes)
         {
+            (string Name, int Top) station = design.cuisiner.Contains(recipe)
+                ? ("kitchen", kitchen)
+                : ("workbench", workbench);
             var row = findings
                 .At("recipe", recipe.id)
                 .HasTexts(recipe.titre, recipe.description_key)
+                .Must(recipe.etageNecessaire <= station.Top, $"need a level that the {station.Name} reaches")
                 .Must(
                     recipe.donne is [var first, ..] && recipe.id == Tables.RecipeIdOf(first.item),
                     "be named after its first output"
@@ -107,6 +113,61 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
             CheckPrice(row, recipe.donne);
         }
     }
+
+    // The rules find a piece by its kind, tell the two stations apart by class and name, and pair ladders by tag.
+    private static void CheckTemplate(Findings.Row row, GameDesign.Meuble piece, MeubleUtilisable specimen)
+    {
+        var kind = Enum.Parse<Meubles>(piece.id);
+        Type expected = kind switch
+        {
+            Meubles.Echelle or Meubles.Echelle2 or Meubles.Escalier or Meubles.Ascenseur => typeof(Echelle),
+            Meubles.Cabanon => typeof(Cabanon),
+            Meubles.GardeRobe => typeof(Garderobe),
+            Meubles.SalleJeu => typeof(SaleDeJeu),
+            Meubles.SalleRepos => typeof(SaleDeRepos),
+            Meubles.Observatoire => typeof(Observatoire),
+            _ when piece.id.Contains(nameof(Meubles.Etabli)) => typeof(Etabli),
+            _ when piece.id.Contains(nameof(Meubles.Cuisine)) => typeof(Cuisine),
+            _ => typeof(Coffre),
+        };
+        row.Must(
+                specimen.id == kind && specimen.GetType() == expected,
+                $"have a template that is a {expected.Name} of its kind"
+            )
+            .Must(
+                specimen
+                    is { assetMeuble: not null, assetEnConstruction: not null, assetsConstruction: [not null, ..] },
+                "have a finished look and two building looks"
+            )
+            .Must(
+                specimen is not Echelle ladder
+                    || ladder is { assetDescendre: not null, spawnEntree: not null, Node.Tag: Tags.Meuble },
+                "have, as a ladder, a landing, an arrival point and the tag of furniture"
+            );
+    }
+
+    // A built workbench or kitchen is one level above what it replaced, and back at its row's level after a restart.
+    private static bool IsStation(GameDesign.Meuble piece) =>
+        piece.id.Contains(nameof(Meubles.Etabli)) || piece.id.Contains(nameof(Meubles.Cuisine));
+
+    // Made things are found nowhere outdoors, so a recipe must give each of them.
+    private void CheckCraftsCanBeMade()
+    {
+        var made = design
+            .transformer.Where(recipe => recipe.etageNecessaire <= TopLevel(nameof(Meubles.Etabli)))
+            .Concat(design.cuisiner.Where(recipe => recipe.etageNecessaire <= TopLevel(nameof(Meubles.Cuisine))))
+            .SelectMany(recipe => recipe.donne)
+            .Select(line => line.item.ToString())
+            .ToHashSet();
+        foreach (var item in design.items.Where(item => item is { type: GameDesign.Type.Objet, estItemMission: false }))
+            findings
+                .At("item", item.id)
+                .Must(made.Contains(item.id), "be given by a recipe that a workbench or a kitchen reaches");
+    }
+
+    /// <summary>The highest level that a workbench or a kitchen has after a restart: its table row's.</summary>
+    private int TopLevel(string family) =>
+        design.meubles.Where(row => row.id.Contains(family)).Select(row => row.etage).DefaultIfEmpty(0).Max();
 
     // An item is bought for its collect time and sold for half of it.
     private float Worth(IEnumerable<GameDesign.ItemQuantite> lines) =>
@@ -136,6 +197,16 @@ public sealed class TableCheck(GameDesign.GameDesign design, Findings findings)
                 .Must(ListsLaterTiers(piece.prerequis), "list the later tiers of its prerequisites, which replace them")
                 .Must(ListsLaterTiers(piece.nedoitpasavoir), "list the later tiers of what excludes it");
             CheckPrice(row, piece.necessite);
+            if (piece.prefabMeuble?.Specimen.Get<MeubleUtilisable>() is { } specimen)
+                CheckTemplate(row, piece, specimen);
+            if (IsStation(piece))
+                row.Must(
+                    piece.meubleOrigine.All(origin =>
+                        piece.etage == Floors
+                        || design.meubles.Any(old => old.id == $"{origin}" && old.etage + 1 == piece.etage)
+                    ),
+                    "stand one level above what it replaces, or on the top floor, so that a restart keeps its level"
+                );
 
             // An upgrade never needs to see its own successors standing.
             bool ListsLaterTiers(Meubles[] kinds) =>

@@ -71,6 +71,9 @@ public sealed class Observatoire : MeubleUtilisable
     public void retourActiviter(string retour, Popup popup)
     {
         popup.retourPopup -= retourActiviter;
+        // The popup only closed itself: the child it was opened for stays at the eyepiece.
+        if (retour == Reponse.Terminer)
+            return;
         var lot = activiter!.ListeRecompence;
         if (retour == Reponse.Non)
             Enfant?.annulerActiviter();
