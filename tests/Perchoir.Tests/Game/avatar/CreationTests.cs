@@ -92,6 +92,28 @@ public sealed class CreationTests
         Assert.Equal(AvatarManager.NombreMorceaux, Manager.Avatar.GetAllBelow<JointedView>().Count);
     }
 
+    [Fact]
+    public void The_skin_tones_go_from_light_to_dark_across_the_page()
+    {
+        using var player = Player.InCreation().Press("Commencer").Press("Un garçon");
+        var swatches = ((EcranCreationMorceau)player.CreationPage!).btnCouleurs.OrderBy(button =>
+            button.Node.Rect.ScreenBounds.Min.X
+        );
+
+        var lightness = new List<float>();
+        foreach (var swatch in swatches)
+        {
+            if (swatch.Interactable)
+                player.Press(swatch);
+            var face = Manager.Avatar.Child(nameof(Tete))!.Require<JointedView>();
+            var skin = face.Materials.Single(material => material!.Name.StartsWith("peau"))!;
+            lightness.Add(skin.Tint.R + skin.Tint.G + skin.Tint.B);
+        }
+
+        Assert.True(lightness.Count >= 6);
+        Assert.Equal(lightness.OrderDescending(), lightness);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
