@@ -153,18 +153,26 @@ public sealed class CreationTests
         Assert.Equal(Vector2.Zero, Camera.Main!.Shift);
     }
 
-    [Fact]
-    public void Without_its_intro_the_creation_still_ends_in_the_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_its_intro_the_creation_still_ends_in_the_game(bool filmBreaks)
     {
         using var player = new Player(() =>
         {
-            Resources.Register(IntroFilm.Path, () => "not a film");
+            Resources.Register(IntroFilm.Path, () =>
+                filmBreaks ? throw new InvalidDataException("The film is torn.") : "not a film"
+            );
             Scenes.Load(SceneNames.CreationPersonnage);
         });
 
-        player.CreateCharacter("Zoé").WaitForHud();
+        player.FillCreationPages("Zoé");
+        var broken = Record.Exception(() => player.Press("Oui, on y va!"));
+        Assert.Equal(filmBreaks, broken?.Message.Contains("The film is torn.") ?? false);
+        player.SkipIntroToGame().WaitForHud();
 
         Assert.Equal("Zoé", player.Game.donnees.avatar.Nom);
+        Assert.NotNull(Texture.FromPng(Files.ReadBytes(Portrait)!));
     }
 
     [Fact]
