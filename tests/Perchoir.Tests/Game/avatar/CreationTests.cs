@@ -92,6 +92,44 @@ public sealed class CreationTests
         Assert.Equal(AvatarManager.NombreMorceaux, Manager.Avatar.GetAllBelow<JointedView>().Count);
     }
 
+    [Theory]
+    [InlineData(Sexe.Garcon)]
+    [InlineData(Sexe.Fille)]
+    public void A_random_character_wears_models_on_offer_and_one_of_the_first_three_colours(int sex)
+    {
+        using var player = Player.InCreation().Press("Commencer").Press(NumberText.Of(sex));
+        var wardrobe = sex == Sexe.Garcon ? Wardrobe.Boy : Wardrobe.Girl;
+        var drawn = new HashSet<int>[AvatarManager.NombreChoix];
+        for (var slot = 0; slot < drawn.Length; slot++)
+            drawn[slot] = [];
+
+        for (var draw = 0; draw < 40; draw++)
+        {
+            player.Press("Au hasard");
+            foreach (var (slot, choice) in (sex == Sexe.Garcon ? Manager.choixGarcon : Manager.choixFille).Index())
+                drawn[slot].Add(choice);
+        }
+
+        foreach (var (slot, choices) in drawn.Index())
+        {
+            var offer = slot < AvatarManager.NombreMorceaux ? wardrobe.Racks[slot].Count : 3;
+            Assert.Equal(Enumerable.Range(1, offer), choices.Order());
+        }
+        Assert.Equal(AvatarManager.NombreMorceaux, Manager.Avatar.GetAllBelow<JointedView>().Count);
+    }
+
+    [Fact]
+    public void A_game_begun_without_a_character_dresses_the_boy_in_the_first_of_everything()
+    {
+        using var player = Player.InVillage();
+        var avatar = player.ChildNamed(Enfants.Avatar).Node;
+
+        Assert.Equal(0, player.Game.donnees.avatar.Sexe);
+        Assert.Single(Scenes.FindAll<Enfant>(includeInactive: true), child => child.Node.Name == avatar.Name);
+        Assert.Equal(["cheveux1", "clothBas1", "clothHaut1", "details", "peau1", "yeux1"], DyesOf(avatar));
+        Assert.Same(HairOf(Sexe.Garcon, 1), avatar.Child(nameof(Cheveu))!.Require<JointedView>().Pieces[0].Mesh);
+    }
+
     [Fact]
     public void The_skin_tones_go_from_light_to_dark_across_the_page()
     {
