@@ -98,10 +98,9 @@ public sealed class CreationTests
     public void A_random_character_wears_models_on_offer_and_one_of_the_first_three_colours(int sex)
     {
         using var player = Player.InCreation().Press("Commencer").Press(NumberText.Of(sex));
+        const int randomColours = 3;
         var wardrobe = sex == Sexe.Garcon ? Wardrobe.Boy : Wardrobe.Girl;
-        var drawn = new HashSet<int>[AvatarManager.NombreChoix];
-        for (var slot = 0; slot < drawn.Length; slot++)
-            drawn[slot] = [];
+        HashSet<int>[] drawn = [.. Enumerable.Range(0, AvatarManager.NombreChoix).Select(_ => new HashSet<int>())];
 
         for (var draw = 0; draw < 40; draw++)
         {
@@ -112,7 +111,7 @@ public sealed class CreationTests
 
         foreach (var (slot, choices) in drawn.Index())
         {
-            var offer = slot < AvatarManager.NombreMorceaux ? wardrobe.Racks[slot].Count : 3;
+            var offer = slot < AvatarManager.NombreMorceaux ? wardrobe.Racks[slot].Count : randomColours;
             Assert.Equal(Enumerable.Range(1, offer), choices.Order());
         }
         Assert.Equal(AvatarManager.NombreMorceaux, Manager.Avatar.GetAllBelow<JointedView>().Count);
