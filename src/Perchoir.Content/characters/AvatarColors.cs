@@ -2,7 +2,7 @@ namespace Perchoir.Content;
 
 /// <summary>
 /// The colours that an avatar may have; number n is element n - 1. A random avatar draws from the first three of each
-/// list, so those are far apart.
+/// list, so those are far apart; saved games hold these numbers, so new colours go at the end.
 /// </summary>
 public static class AvatarColors
 {
@@ -20,6 +20,10 @@ public static class AvatarColors
 
     public static IReadOnlyList<Color> Bottoms { get; } =
         Swatches(0x3f5c99, 0x8a5a38, 0x4b7f50, 0xb03a48, 0x77509c, 0xd9a83f, 0x4c4a57, 0x76b2d9);
+
+    /// <summary>The skin tones' indices from the lightest to the darkest, the order in which the page offers them.</summary>
+    public static int[] SkinShelf { get; } =
+    [.. Enumerable.Range(0, Skin.Count).OrderByDescending(i => Lightness(Skin[i]))];
 
     /// <summary>Registers every material in a folder of the resources.</summary>
     internal static void Install(string folder)
@@ -55,6 +59,8 @@ public static class AvatarColors
             Dye.Bottom => Bottoms,
             _ => [Color.White],
         };
+
+    private static float Lightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
 
     private static Color[] Swatches(params int[] colors) => [.. colors.Select(Color.Hex)];
 }

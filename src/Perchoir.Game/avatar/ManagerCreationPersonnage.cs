@@ -215,7 +215,8 @@ public sealed class ManagerCreationPersonnage : Component
         DropPage();
         HideTheOther();
         eventPose?.Invoke(Avatar);
-        yield return Wait.For(intro.Jouer());
+        // A routine of its own, so that a film that breaks still leads to the game with the character saved.
+        yield return Wait.For(StartRoutine(intro.Jouer()));
         StartRoutine(SaveAndPlay());
     }
 

@@ -7,11 +7,20 @@ internal static class Choices
     private const float SwatchSide = 82;
     private const float Gap = 12;
 
-    public static Node Of(int count, Func<int, Node> make, out Button[] buttons, int perRow = int.MaxValue)
+    /// <param name="buttons">By number: button n is element n - 1, wherever it is shown.</param>
+    /// <param name="shelf">The indices in the order shown, when that is not the order of their numbers.</param>
+    public static Node Of(
+        int count,
+        Func<int, Node> make,
+        out Button[] buttons,
+        int perRow = int.MaxValue,
+        IReadOnlyList<int>? shelf = null
+    )
     {
         Node[] nodes = [.. Enumerable.Range(0, count).Select(i => Numbered(make(i), i + 1))];
         buttons = Array.ConvertAll(nodes, node => node.Require<Button>());
-        return Column([.. nodes.Chunk(perRow).Select(row => Row(row).Spaced(Gap))]).Spaced(Gap);
+        Node[] shown = shelf is null ? nodes : [.. shelf.Select(i => nodes[i])];
+        return Column([.. shown.Chunk(perRow).Select(row => Row(row).Spaced(Gap))]).Spaced(Gap);
     }
 
     public static Node Tile(Node picture, float side, float margin = 9) =>

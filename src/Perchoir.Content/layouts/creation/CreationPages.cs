@@ -14,7 +14,7 @@ internal sealed class CreationPages(Wardrobe wardrobe, IReadOnlyList<int> choice
         [
             Layouts.Template<EcranCreationDepart>(Welcome),
             Layouts.Template<EcranCreationSexe>(BoyOrGirl),
-            Part<EcranCreationVisage>("visage", wardrobe.Faces, AvatarColors.Skin),
+            Part<EcranCreationVisage>("visage", wardrobe.Faces, AvatarColors.Skin, AvatarColors.SkinShelf),
             Part<EcranCreationYeux>("yeux", wardrobe.Brows, AvatarColors.Eyes),
             Part<EcranCreationCheveux>("cheveux", wardrobe.Hair, AvatarColors.Hair),
             Part<EcranCreationChandail>("chandail", wardrobe.Tops, AvatarColors.Tops),
@@ -57,7 +57,7 @@ internal sealed class CreationPages(Wardrobe wardrobe, IReadOnlyList<int> choice
                 .At(Align.Center, x, -250);
     }
 
-    private Template Part<T>(string topic, AvatarRack rack, IReadOnlyList<Color> colors)
+    private Template Part<T>(string topic, AvatarRack rack, IReadOnlyList<Color> colors, int[]? shelf = null)
         where T : EcranCreationMorceau, new() =>
         Layouts.Template<T>(
             (root, page) =>
@@ -70,7 +70,7 @@ internal sealed class CreationPages(Wardrobe wardrobe, IReadOnlyList<int> choice
                     Heading($"creation.{topic}.modele").FontSize(32),
                     Choices.Of(rack.Count, i => Choices.Tile(Picture(out pictures[i]), 176), out page.btnModeles),
                     Heading($"creation.{topic}.couleur").FontSize(32),
-                    Choices.Of(colors.Count, i => Choices.Swatch(colors[i]), out page.btnCouleurs),
+                    Choices.Of(colors.Count, i => Choices.Swatch(colors[i]), out page.btnCouleurs, shelf: shelf),
                     Space(4),
                     Row(Button("creation.hasard", Tone.Sky, Glyphs.Dice, out page.btnRandomPerso), Spacer(), Next(page))
                 );

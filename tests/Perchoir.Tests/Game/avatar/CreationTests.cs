@@ -93,6 +93,65 @@ public sealed class CreationTests
     }
 
     [Theory]
+    [InlineData(Sexe.Garcon)]
+    [InlineData(Sexe.Fille)]
+    public void A_random_character_wears_models_on_offer_and_one_of_the_first_three_colours(int sex)
+    {
+        using var player = Player.InCreation().Press("Commencer").Press(NumberText.Of(sex));
+        const int randomColours = 3;
+        var wardrobe = sex == Sexe.Garcon ? Wardrobe.Boy : Wardrobe.Girl;
+        HashSet<int>[] drawn = [.. Enumerable.Range(0, AvatarManager.NombreChoix).Select(_ => new HashSet<int>())];
+
+        for (var draw = 0; draw < 40; draw++)
+        {
+            player.Press("Au hasard");
+            foreach (var (slot, choice) in (sex == Sexe.Garcon ? Manager.choixGarcon : Manager.choixFille).Index())
+                drawn[slot].Add(choice);
+        }
+
+        foreach (var (slot, choices) in drawn.Index())
+        {
+            var offer = slot < AvatarManager.NombreMorceaux ? wardrobe.Racks[slot].Count : randomColours;
+            Assert.Equal(Enumerable.Range(1, offer), choices.Order());
+        }
+        Assert.Equal(AvatarManager.NombreMorceaux, Manager.Avatar.GetAllBelow<JointedView>().Count);
+    }
+
+    [Fact]
+    public void A_game_begun_without_a_character_dresses_the_boy_in_the_first_of_everything()
+    {
+        using var player = Player.InVillage();
+        var avatar = player.ChildNamed(Enfants.Avatar).Node;
+
+        Assert.Equal(0, player.Game.donnees.avatar.Sexe);
+        Assert.Single(Scenes.FindAll<Enfant>(includeInactive: true), child => child.Node.Name == avatar.Name);
+        Assert.Equal(["cheveux1", "clothBas1", "clothHaut1", "details", "peau1", "yeux1"], DyesOf(avatar));
+        Assert.Same(HairOf(Sexe.Garcon, 1), avatar.Child(nameof(Cheveu))!.Require<JointedView>().Pieces[0].Mesh);
+    }
+
+    [Fact]
+    public void The_skin_tones_go_from_light_to_dark_across_the_page()
+    {
+        using var player = Player.InCreation().Press("Commencer").Press("Un garçon");
+        var swatches = ((EcranCreationMorceau)player.CreationPage!).btnCouleurs.OrderBy(button =>
+            button.Node.Rect.ScreenBounds.Min.X
+        );
+
+        var lightness = new List<float>();
+        foreach (var swatch in swatches)
+        {
+            if (swatch.Interactable)
+                player.Press(swatch);
+            var face = Manager.Avatar.Child(nameof(Tete))!.Require<JointedView>();
+            var skin = face.Materials.Single(material => material!.Name.StartsWith("peau"))!;
+            lightness.Add(skin.Tint.R + skin.Tint.G + skin.Tint.B);
+        }
+
+        Assert.True(lightness.Count >= 6);
+        Assert.Equal(lightness.OrderDescending(), lightness);
+    }
+
+    [Theory]
     [InlineData(1024, 768)]
     [InlineData(2520, 1080)]
     public void The_camera_glides_to_the_chosen_child_beside_the_page_and_only_then_the_other_leaves(
@@ -131,18 +190,26 @@ public sealed class CreationTests
         Assert.Equal(Vector2.Zero, Camera.Main!.Shift);
     }
 
-    [Fact]
-    public void Without_its_intro_the_creation_still_ends_in_the_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_its_intro_the_creation_still_ends_in_the_game(bool filmBreaks)
     {
         using var player = new Player(() =>
         {
-            Resources.Register(IntroFilm.Path, () => "not a film");
+            Resources.Register(IntroFilm.Path, () =>
+                filmBreaks ? throw new InvalidDataException("The film is torn.") : "not a film"
+            );
             Scenes.Load(SceneNames.CreationPersonnage);
         });
 
-        player.CreateCharacter("Zoé").WaitForHud();
+        player.FillCreationPages("Zoé");
+        var broken = Record.Exception(() => player.Press("Oui, on y va!"));
+        Assert.Equal(filmBreaks, broken?.Message.Contains("The film is torn.") ?? false);
+        player.SkipIntroToGame().WaitForHud();
 
         Assert.Equal("Zoé", player.Game.donnees.avatar.Nom);
+        Assert.NotNull(Texture.FromPng(Files.ReadBytes(Portrait)!));
     }
 
     [Fact]
