@@ -109,7 +109,8 @@ public sealed class MenuManager : Component
     private IEnumerator<Wait> ouvrirVideoIntro()
     {
         audioManager.areterMusique();
-        yield return Wait.For(intro.Jouer());
+        // A routine of its own, so that a film that breaks still leads to the game.
+        yield return Wait.For(StartRoutine(intro.Jouer()));
         videoTerminer();
     }
 

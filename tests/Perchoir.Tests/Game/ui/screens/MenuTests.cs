@@ -168,14 +168,20 @@ public sealed class MenuTests
         Assert.Equal(fit, Scenes.Find<EcranVideo>()!.videoPlayer.Fit);
     }
 
-    [Fact]
-    public void A_missing_intro_does_not_keep_the_player_from_the_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_or_broken_intro_does_not_keep_the_player_from_the_game(bool filmBreaks)
     {
         using var player = Player.AtTitle(RoomySave);
         var starts = CountGameStarts();
-        Resources.Register(IntroFilm.Path, () => "not a film");
+        Resources.Register(IntroFilm.Path, () =>
+            filmBreaks ? throw new InvalidDataException("The film is torn.") : "not a film"
+        );
 
-        player.Press("Jouer").Wait(1);
+        var broken = Record.Exception(() => player.Press("Jouer").Wait(1));
+        Assert.Equal(filmBreaks, broken?.Message.Contains("The film is torn.") ?? false);
+        player.Wait(1);
 
         Assert.Equal(1, starts());
     }
