@@ -1,0 +1,241 @@
+using System.Globalization;
+using Perchoir.gameplay;
+
+namespace Perchoir.Tests;
+
+/// <summary>The treehouse as a whole: what a restart leaves of it, what its site and entrance let through, and what a load survives.</summary>
+public sealed class TreehouseTests
+{
+    private const string FloorDecoration = "table_01";
+    private const string WallDecoration = "lampe_mur_01";
+
+    [Fact]
+    public void A_restart_gives_back_the_treehouse_that_was_left()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.SalleJeu, Meubles.Cuisine);
+        Decorate(player, FloorDecoration, 'r').FinishWork();
+        Decorate(player, WallDecoration, 'v').FinishWork();
+        Build(player, Meubles.Etabli2DureeMoins).FinishWork();
+        var (layout, saved) = (Layout(player), Saved(player));
+
+        player.ComeBack();
+
+        Assert.Equal(saved, Saved(player));
+        Assert.Equal(layout, Layout(player));
+        Assert.Equal(layout, Layout(player.ComeBack()));
+    }
+
+    [Fact]
+    public void A_restart_while_a_decoration_is_built_refunds_it_and_frees_the_child_and_its_spot()
+    {
+        using var player = Player.InTreehouse();
+        var spotsBefore = SpotsTaken(player);
+        Decorate(player, FloorDecoration, 'b');
+        Assert.Equal(0, player.Holds(Items.bois));
+
+        player.ComeBack();
+
+        Assert.Equal(4, player.Holds(Items.bois));
+        Assert.Equal((null, typeof(Idle)), (player.Child.Activiter, player.Child.EtatCourant?.GetType()));
+        Assert.Equal(spotsBefore, SpotsTaken(player));
+        Assert.Empty(player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.DecorationMeubles);
+        Decorate(player, FloorDecoration, 'b').FinishWork();
+        Assert.Single(player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.DecorationMeubles);
+    }
+
+    [Fact]
+    public void A_replaced_piece_is_no_longer_handed_out_in_the_frame_that_its_upgrade_stands()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle);
+        var old = player.Piece(Meubles.Etabli);
+        Build(player, Meubles.Etabli2DureeMoins);
+
+        // Heard in the frame that finishes the build, while the old piece still waits for the end of the frame.
+        MeubleUtilisable? seen = null;
+        player.Child.onFaitAction += (action, _, _) =>
+            seen = action == EnumTypeAction.ETABLI ? player.Treehouse.getMeubleType<Etabli>() : seen;
+        player.FinishWork();
+
+        Assert.Equal(Meubles.Etabli2DureeMoins, seen?.id);
+        Assert.DoesNotContain(old, player.Treehouse.getListeMeubleCabane());
+    }
+
+    [Fact]
+    public void The_site_opens_no_second_sheet_while_its_builder_is_on_the_way()
+    {
+        using var player = WithGrantedSite();
+        var site = Site(player)!;
+        foreach (var stack in site.Cab!.listPrice)
+            player.Given(Enum.Parse<Items>(stack.item.Id), stack.Qte * 2);
+
+        site.go(player.Child);
+        var sheet = Assert.IsType<UI.PopupFicheConstruction>(player.Wait(0.5).Game.popupManager.getPopupAfficher());
+        player.Press(sheet.btnConstruire).Wait(1);
+        var paid = Stock(player);
+        Assert.NotNull(player.Child.Construction);
+
+        site.go(player.Child);
+        player.Wait(0.5);
+
+        Assert.Null(player.Game.popupManager.getPopupAfficher());
+        Assert.Equal(paid, Stock(player));
+    }
+
+    [Fact]
+    public void A_site_granted_by_a_mission_is_there_again_after_a_restart_and_so_is_the_treehouse_built_on_it()
+    {
+        using var player = WithGrantedSite().WithSweets(1);
+        Assert.NotNull(Site(player.ComeBack()));
+
+        var site = Site(player)!;
+        site.go(player.Child);
+        var sheet = Assert.IsType<UI.PopupFicheConstruction>(player.Wait(0.5).Game.popupManager.getPopupAfficher());
+        player
+            .Press(sheet.btnSkip)
+            .Wait(0.5)
+            .Press("Oui")
+            .WaitUntil(() => player.Game.lieuManager.getCabaneLieuById(TreehouseSteps.Clearing) is not null);
+        player.ComeBack();
+
+        Assert.NotNull(player.Treehouse.EntrerCabane);
+        Assert.False(Site(player)!.Node.Active);
+        Assert.Single(
+            player.Place(TreehouseSteps.Clearing).Node.GetAllBelow<ConstructionCabane>(includeInactive: true)
+        );
+    }
+
+    [Fact]
+    public void A_record_that_names_an_unknown_decoration_or_floor_loses_only_that_entry()
+    {
+        using var player = Player.InTreehouse();
+        var record = player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!;
+        record.setDecoration(new Donnees.DonneeDecorationMeuble("disparue", 0, 0, 0, Quaternion.Identity, 'b', 1));
+        record.setDecoration(new Donnees.DonneeDecorationMeuble(FloorDecoration, 0, 0, 0, Quaternion.Identity, 'b', 9));
+        record.setMeuble(new Donnees.DonneesMeuble(nameof(Meubles.Coffre), 0, 0, Quaternion.Identity, 7, default));
+        record.setMeuble(new Donnees.DonneesMeuble(nameof(Meubles.Coffre), 1, 0, Quaternion.Identity, 1, default));
+
+        player.ComeBack();
+
+        var pieces = player.Treehouse.Node.GetAllBelow<MeubleUtilisable>();
+        Assert.Equal(
+            new[] { Meubles.Etabli, Meubles.Cabanon, Meubles.Coffre }.Order(),
+            pieces.Select(piece => piece.id).Order()
+        );
+    }
+
+    [Fact]
+    public void A_locked_treehouse_lets_nobody_in_but_lets_those_inside_out()
+    {
+        using var player = Player.InTreehouse(Staging.Sandbox with { Companions = [Enfants.Alix] }, []);
+        var (inside, outside) = (player.ChildNamed(Enfants.Alix), player.ChildNamed(Enfants.Avatar));
+        var entrance = player.Treehouse.EntrerCabane!;
+        outside.teleporterEnfant(player.Place(TreehouseSteps.Clearing).entree.Position);
+        player.Wait(1);
+        player.Game.lieuManager.bloquerCabane(outside, duree: 600);
+        Assert.True(entrance.isBloquer && entrance.cadenas.Active);
+
+        entrance.Run(outside);
+        player.Wait(1);
+        Assert.Equal(TreehouseSteps.Clearing, outside.LieuActuel?.id);
+
+        player.Treehouse.portail.Run(inside);
+        player.Wait(1);
+        Assert.Equal(TreehouseSteps.Clearing, inside.LieuActuel?.id);
+
+        player.LetPass(TimeSpan.FromMinutes(11)).Frames(2);
+        entrance.Run(outside);
+        Assert.Same(player.Treehouse, outside.LieuActuel);
+    }
+
+    /// <summary>A game whose one mission grants the clearing its site once the avatar is selected.</summary>
+    private static Player WithGrantedSite() =>
+        Player
+            .WithMissions(
+                """
+                - id: clairiere
+                  listeObjectif: [{ id: me, typeAction: PERSONNAGE_SELECTIONNER, enfantConcerner: [Avatar] }]
+                  idCabaneDebloquer: "2"
+
+                """
+            )
+            .OrDispose(player =>
+            {
+                player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets();
+                Assert.NotNull(Site(player));
+            });
+
+    private static ConstructionCabane? Site(Player player) =>
+        player.Place(TreehouseSteps.Clearing).Node.GetBelow<ConstructionCabane>(includeInactive: true);
+
+    private static Player Decorate(Player player, string id, char colour)
+    {
+        var decoration = player.Game.getDecorationParId(id)!;
+        foreach (var stack in decoration.necessite)
+            player.Given(stack.item, stack.qte);
+        player.Child.selectBuildSpotDecoration(decoration, colour, doitSkip: false);
+        player.Child.confirmationConstruction(Reponse.Oui, null);
+        return player.WaitUntil(() => player.Child.EtatCourant is Construction);
+    }
+
+    private static Player Build(Player player, Meubles kind)
+    {
+        var piece = player.Game.getMeubleById(kind.ToString())!;
+        foreach (var stack in piece.ListPrice)
+            player.Given(Enum.Parse<Items>(stack.item.Id), stack.Qte);
+        player.Treehouse.Etabli!.MeubleAConstruire(piece, player.Child.Id, false);
+        return player.WaitUntil(() => player.Child.EtatCourant is Construction);
+    }
+
+    /// <summary>What a player sees of the treehouse, and what its pieces and spots are wired to.</summary>
+    private static List<string> Layout(Player player)
+    {
+        var house = player.Treehouse;
+        var entrance = house.EntrerCabane!;
+        List<string> seen =
+        [
+            $"floors {house.getDebloquerEtage()}, look {Array.IndexOf(entrance.etagesAssets, entrance.assetPortailCabane)}",
+            $"workbench {house.Etabli?.id}, kitchen {house.Cuisine?.id}, play room {house.SaleDeJeu?.id}, shed {house.Cabanon?.id}",
+            .. house.Node.GetAllBelow<MeubleUtilisable>().Select(Describe).Order(),
+            .. house
+                .Node.GetAllBelow<PlacementPointMeubles>(includeInactive: true)
+                .Where(spot => spot.IsMeuble)
+                .Select(spot => $"taken {Round(spot.Node.Position)}")
+                .Order(),
+            .. house
+                .getListeMeubleCabane()
+                .Where(piece => piece.id != Meubles.Aucun)
+                .Select(piece => $"listed {piece.id}")
+                .Order(),
+            .. player
+                .Game.conteneurLien.Children.Select(link => $"link {link.Name}")
+                .Where(name => name.Contains("abane"))
+                .Order(),
+        ];
+        return seen;
+
+        static string Describe(MeubleUtilisable piece) =>
+            $"{piece.Node.Name} {piece.id} on {piece.EtagePorteur?.etage} at {Round(piece.Node.Position)}"
+            + $" {Round(piece.Node.Rotation)} paint {Paint(piece.Node.GetBelow<MeshView>(true)?.Material.Texture)}"
+            + $" built {piece.assetMeuble.Active} spot {(piece.pointMeuble is { } spot ? Round(spot.Node.Position) : "-")}";
+    }
+
+    private static string Paint(Texture? texture) =>
+        texture is null ? "-" : $"{texture.Width}x{texture.Height} {texture[texture.Width / 2, texture.Height / 2]}";
+
+    private static string Saved(Player player) =>
+        RecordJson.Write(player.Game.donnees.cabanes)
+        + RecordJson.Write(player.Game.donnees.listeDecorations)
+        + player.Game.donnees.inventaire.EspaceMaxInventaire;
+
+    private static string Round(Vector3 v) =>
+        string.Create(CultureInfo.InvariantCulture, $"({v.X:F3} {v.Y:F3} {v.Z:F3})");
+
+    private static string Round(Quaternion q) =>
+        string.Create(CultureInfo.InvariantCulture, $"({q.X:F3} {q.Y:F3} {q.Z:F3} {q.W:F3})");
+
+    private static int SpotsTaken(Player player) =>
+        player.Treehouse.Node.GetAllBelow<PlacementPointMeubles>(includeInactive: true).Count(spot => spot.IsMeuble);
+
+    private static string Stock(Player player) =>
+        string.Join(",", player.Game.getInventaire().Select(stack => $"{stack.item.Id}:{stack.Qte}"));
+}
