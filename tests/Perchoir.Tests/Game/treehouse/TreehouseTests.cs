@@ -9,12 +9,27 @@ public sealed class TreehouseTests
     private const string FloorDecoration = "table_01";
     private const string WallDecoration = "lampe_mur_01";
 
+    private static readonly Meubles[] UpToTheKitchenUpgrades =
+    [
+        Meubles.Echelle,
+        Meubles.SalleJeu,
+        Meubles.Echelle2,
+        Meubles.Escalier,
+        Meubles.SalleRepos,
+        Meubles.Cuisine,
+        Meubles.Coffre3,
+    ];
+
     [Fact]
     public void A_restart_gives_back_the_treehouse_that_was_left()
     {
         using var player = Player.InTreehouse(Meubles.Echelle, Meubles.SalleJeu, Meubles.Cuisine);
         Decorate(player, FloorDecoration, 'r').FinishWork();
-        Decorate(player, WallDecoration, 'v').FinishWork();
+        Decorate(player, WallDecoration, 'v', floor: 2);
+        Assert.Equal(2, player.Child.Construction!.Get<MeubleUtilisable>()!.EtagePorteur!.etage);
+        // Finished while the camera shows another floor than the one that holds it.
+        player.Treehouse.mettreAJourHUDCabane(1);
+        player.WaitForFloor(1).FinishWork();
         Build(player, Meubles.Etabli2DureeMoins).FinishWork();
         var (layout, saved) = (Layout(player), Saved(player));
 
@@ -41,6 +56,63 @@ public sealed class TreehouseTests
         Assert.Empty(player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.DecorationMeubles);
         Decorate(player, FloorDecoration, 'b').FinishWork();
         Assert.Single(player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.DecorationMeubles);
+    }
+
+    [Theory]
+    [InlineData(Meubles.Etabli2DureeMoins, Meubles.Etabli)]
+    [InlineData(Meubles.Cuisine3DureeMoins, Meubles.Cuisine)]
+    public void A_cancelled_upgrade_puts_back_the_piece_that_it_was_to_replace(Meubles upgrade, Meubles kind)
+    {
+        using var player = Player.InTreehouse(UpToTheKitchenUpgrades);
+        var old = player.Piece(kind);
+        var saved = Saved(player);
+        Build(player, upgrade).Wait(1);
+        Assert.False(old.Node.Active);
+
+        player.Child.annulerActiviter();
+        player.Frames(2);
+
+        Assert.True(old.Node.Active && old.assetMeuble.Active);
+        Assert.Same(old, kind == Meubles.Etabli ? player.Treehouse.Etabli : player.Treehouse.Cuisine);
+        Assert.Same(old, player.Treehouse.getMeubleOrigine(upgrade));
+        Assert.Equal(saved, Saved(player));
+        Assert.All(player.Game.getMeubleById(upgrade.ToString())!.ListPrice, stack =>
+            Assert.Equal(stack.Qte, player.Holds(Enum.Parse<Items>(stack.item.Id)))
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_during_the_treehouse_build_refunds_it_on_the_way_and_finishes_it_at_work(bool begun)
+    {
+        using var player = WithGrantedSite();
+        var site = Site(player)!;
+        foreach (var stack in site.Cab!.listPrice)
+            player.Given(Enum.Parse<Items>(stack.item.Id), stack.Qte);
+        var before = Stock(player);
+        site.go(player.Child);
+        var sheet = Assert.IsType<UI.PopupFicheConstruction>(player.Wait(0.5).Game.popupManager.getPopupAfficher());
+        player.Press(sheet.btnConstruire).Wait(0.5);
+        if (begun)
+            player.WaitUntil(() => player.Child.EtatCourant is Construction);
+
+        player.ComeBack();
+
+        if (!begun)
+        {
+            Assert.Equal((before, true), (Stock(player), Site(player)!.Node.Active));
+            Assert.IsType<Idle>(player.Child.EtatCourant);
+            return;
+        }
+        Assert.IsType<Construction>(player.Child.EtatCourant);
+        player.FinishWork();
+        Assert.Equal(1, player.Treehouse.getDebloquerEtage());
+        Assert.Equal(
+            [Meubles.Etabli, Meubles.Cabanon],
+            player.Treehouse.getListeMeubleCabane().Select(piece => piece.id)
+        );
+        Assert.Single(player.Game.lieuManager.getListeCabanePortail());
     }
 
     [Fact]
@@ -167,12 +239,15 @@ public sealed class TreehouseTests
     private static ConstructionCabane? Site(Player player) =>
         player.Place(TreehouseSteps.Clearing).Node.GetBelow<ConstructionCabane>(includeInactive: true);
 
-    private static Player Decorate(Player player, string id, char colour)
+    /// <param name="floor">The floor to put it on, the first free spot when null.</param>
+    private static Player Decorate(Player player, string id, char colour, int? floor = null)
     {
         var decoration = player.Game.getDecorationParId(id)!;
         foreach (var stack in decoration.necessite)
             player.Given(stack.item, stack.qte);
         player.Child.selectBuildSpotDecoration(decoration, colour, doitSkip: false);
+        if (floor is { } number && player.Child.EtatCourant is EditionConstruction editing)
+            editing.getPointPlusProche(player.Treehouse.etages[number - 1].entree.Position).positionnerMeuble();
         player.Child.confirmationConstruction(Reponse.Oui, null);
         return player.WaitUntil(() => player.Child.EtatCourant is Construction);
     }
