@@ -40,19 +40,33 @@ public sealed class TreehouseTests
         Assert.Equal(layout, Layout(player.ComeBack()));
     }
 
-    [Fact]
-    public void A_restart_while_a_decoration_is_built_refunds_it_and_frees_the_child_and_its_spot()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_decoration_cut_by_a_restart_or_a_cancel_is_refunded_and_frees_the_child_and_its_spot(
+        bool restarts,
+        bool paidInSweets
+    )
     {
-        using var player = Player.InTreehouse();
+        using var player = Player.InTreehouse().WithSweets(5);
         var spotsBefore = SpotsTaken(player);
-        Decorate(player, FloorDecoration, 'b');
-        Assert.Equal(0, player.Holds(Items.bois));
+        Decorate(player, FloorDecoration, 'b', skip: paidInSweets);
+        Assert.Equal(paidInSweets ? (4, 4) : (0, 5), (player.Holds(Items.bois), player.Sweets));
 
-        player.ComeBack();
+        if (restarts)
+            player.ComeBack();
+        else
+            player.Child.annulerActiviter();
+        player.Frames(2);
 
-        Assert.Equal(4, player.Holds(Items.bois));
+        Assert.Equal((4, 5), (player.Holds(Items.bois), player.Sweets));
         Assert.Equal((null, typeof(Idle)), (player.Child.Activiter, player.Child.EtatCourant?.GetType()));
         Assert.Equal(spotsBefore, SpotsTaken(player));
+        Assert.DoesNotContain(player.Treehouse.Node.GetAllBelow<MeubleUtilisable>(), piece =>
+            piece.id == Meubles.Aucun
+        );
         Assert.Empty(player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.DecorationMeubles);
         Decorate(player, FloorDecoration, 'b').FinishWork();
         Assert.Single(player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.DecorationMeubles);
@@ -113,6 +127,26 @@ public sealed class TreehouseTests
             player.Treehouse.getListeMeubleCabane().Select(piece => piece.id)
         );
         Assert.Single(player.Game.lieuManager.getListeCabanePortail());
+        var record = player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!;
+        Assert.Equal((500f, 500f, 2), (record.XCabanePosition, player.Treehouse.Node.Position.X, record.Meubles.Count));
+        Assert.Equal(1000f, player.Game.lieuManager.creerCabaneInterieur("1").Node.Position.X);
+    }
+
+    [Fact]
+    public void A_finished_ladder_opens_the_floor_above_and_leaves_no_dust_on_either_half()
+    {
+        using var player = Player.InTreehouse();
+        Build(player, Meubles.Echelle);
+        Assert.True(HasDust(player));
+        player.FinishWork().Frames(2);
+
+        var halves = player.Treehouse.Node.GetAllBelow<Echelle>();
+        Assert.Equal([1, 2], halves.Select(half => half.EtagePorteur!.etage).Order());
+        Assert.Equal(2, player.Treehouse.getDebloquerEtage());
+        Assert.False(HasDust(player));
+
+        static bool HasDust(Player player) =>
+            player.Treehouse.Node.SelfAndDescendants(includeInactive: true).Any(node => node.Name == "Dust");
     }
 
     [Fact]
@@ -240,12 +274,12 @@ public sealed class TreehouseTests
         player.Place(TreehouseSteps.Clearing).Node.GetBelow<ConstructionCabane>(includeInactive: true);
 
     /// <param name="floor">The floor to put it on, the first free spot when null.</param>
-    private static Player Decorate(Player player, string id, char colour, int? floor = null)
+    private static Player Decorate(Player player, string id, char colour, int? floor = null, bool skip = false)
     {
         var decoration = player.Game.getDecorationParId(id)!;
         foreach (var stack in decoration.necessite)
             player.Given(stack.item, stack.qte);
-        player.Child.selectBuildSpotDecoration(decoration, colour, doitSkip: false);
+        player.Child.selectBuildSpotDecoration(decoration, colour, doitSkip: skip);
         if (floor is { } number && player.Child.EtatCourant is EditionConstruction editing)
             editing.getPointPlusProche(player.Treehouse.etages[number - 1].entree.Position).positionnerMeuble();
         player.Child.confirmationConstruction(Reponse.Oui, null);
