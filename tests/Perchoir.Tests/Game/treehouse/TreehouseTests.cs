@@ -23,14 +23,15 @@ public sealed class TreehouseTests
     [Fact]
     public void A_restart_gives_back_the_treehouse_that_was_left()
     {
-        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.SalleJeu, Meubles.Cuisine);
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.SalleJeu);
+        foreach (var kind in (Meubles[])[Meubles.Echelle2, Meubles.Cuisine, Meubles.Coffre, Meubles.Etabli2DureeMoins])
+            Build(player, kind).FinishWork();
         Decorate(player, FloorDecoration, 'r').FinishWork();
         Decorate(player, WallDecoration, 'v', floor: 2);
         Assert.Equal(2, player.Child.Construction!.Get<MeubleUtilisable>()!.EtagePorteur!.etage);
         // Finished while the camera shows another floor than the one that holds it.
         player.Treehouse.mettreAJourHUDCabane(1);
         player.WaitForFloor(1).FinishWork();
-        Build(player, Meubles.Etabli2DureeMoins).FinishWork();
         var (layout, saved) = (Layout(player), Saved(player));
 
         player.ComeBack();
@@ -292,6 +293,9 @@ public sealed class TreehouseTests
         foreach (var stack in piece.ListPrice)
             player.Given(Enum.Parse<Items>(stack.item.Id), stack.Qte);
         player.Treehouse.Etabli!.MeubleAConstruire(piece, player.Child.Id, false);
+        // Where there is a choice of spot, the first one offered.
+        if (player.Child.EtatCourant is EditionConstruction)
+            player.Child.confirmationConstruction(Reponse.Oui, null);
         return player.WaitUntil(() => player.Child.EtatCourant is Construction);
     }
 
