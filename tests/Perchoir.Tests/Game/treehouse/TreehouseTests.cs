@@ -26,6 +26,7 @@ public sealed class TreehouseTests
         using var player = Player.InTreehouse(Meubles.Echelle, Meubles.SalleJeu);
         foreach (var kind in (Meubles[])[Meubles.Echelle2, Meubles.Cuisine, Meubles.Coffre, Meubles.Etabli2DureeMoins])
             Build(player, kind).FinishWork();
+        Assert.Equal((3, Meubles.Cuisine), (player.Treehouse.getDebloquerEtage(), player.Treehouse.Cuisine?.id));
         Decorate(player, FloorDecoration, 'r').FinishWork();
         Decorate(player, WallDecoration, 'v', floor: 2);
         Assert.Equal(2, player.Child.Construction!.Get<MeubleUtilisable>()!.EtagePorteur!.etage);
@@ -133,21 +134,41 @@ public sealed class TreehouseTests
         Assert.Equal(1000f, player.Game.lieuManager.creerCabaneInterieur("1").Node.Position.X);
     }
 
-    [Fact]
-    public void A_finished_ladder_opens_the_floor_above_and_leaves_no_dust_on_either_half()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ladder_opens_the_floor_above_even_across_a_restart_and_leaves_no_dust(bool restarts)
     {
         using var player = Player.InTreehouse();
         Build(player, Meubles.Echelle);
         Assert.True(HasDust(player));
+        if (restarts)
+            player.ComeBack();
         player.FinishWork().Frames(2);
 
         var halves = player.Treehouse.Node.GetAllBelow<Echelle>();
         Assert.Equal([1, 2], halves.Select(half => half.EtagePorteur!.etage).Order());
-        Assert.Equal(2, player.Treehouse.getDebloquerEtage());
+        Assert.Equal([2, 1], halves.OrderBy(half => half.etage).Select(half => half.getEtageIndex()));
+        Assert.Equal((2, 2), (player.Treehouse.getDebloquerEtage(), SavedFloors(player)));
+        var entrance = player.Treehouse.EntrerCabane!;
+        Assert.Equal(2, Array.IndexOf(entrance.etagesAssets, entrance.assetPortailCabane));
+        Assert.Equal((0f, 6f), Link(player));
         Assert.False(HasDust(player));
+
+        player.ComeBack();
+        Assert.Equal((1f, 6f), Link(player));
+        Assert.Equal((2, 2), (player.Treehouse.getDebloquerEtage(), SavedFloors(player)));
 
         static bool HasDust(Player player) =>
             player.Treehouse.Node.SelfAndDescendants(includeInactive: true).Any(node => node.Name == "Dust");
+
+        static int SavedFloors(Player player) => player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.Etage;
+
+        static (float, float) Link(Player player) =>
+            player.Game.conteneurLien.Child($"LienCabane{TreehouseSteps.Clearing}Echelle1-2")!.Require<NavLink>()
+                is var link
+                ? (link.Width, link.Cost)
+                : default;
     }
 
     [Fact]
@@ -186,6 +207,19 @@ public sealed class TreehouseTests
 
         Assert.Null(player.Game.popupManager.getPopupAfficher());
         Assert.Equal(paid, Stock(player));
+    }
+
+    [Fact]
+    public void A_built_entrance_opens_no_job_popup_for_a_child_who_builds_something_else()
+    {
+        using var player = Player.InTreehouse();
+        Build(player, Meubles.Echelle);
+
+        player.Treehouse.EntrerCabane!.go(player.Child);
+        player.Wait(0.5);
+
+        Assert.Null(player.Game.popupManager.getPopupAfficher());
+        Assert.IsType<Construction>(player.Child.EtatCourant);
     }
 
     [Fact]
