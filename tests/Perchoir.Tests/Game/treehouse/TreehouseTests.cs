@@ -28,12 +28,22 @@ public sealed class TreehouseTests
             Build(player, kind).FinishWork();
         Assert.Equal((3, Meubles.Cuisine), (player.Treehouse.getDebloquerEtage(), player.Treehouse.Cuisine?.id));
         Decorate(player, FloorDecoration, 'r').FinishWork();
+        Decorate(player, FloorDecoration, 'r').FinishWork();
         Decorate(player, WallDecoration, 'v', floor: 2);
         Assert.Equal(2, player.Child.Construction!.Get<MeubleUtilisable>()!.EtagePorteur!.etage);
         // Finished while the camera shows another floor than the one that holds it.
         player.Treehouse.mettreAJourHUDCabane(1);
         player.WaitForFloor(1).FinishWork();
         var (layout, saved) = (Layout(player), Saved(player));
+        var record = player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!;
+        var workbench = Assert.Single(record.Meubles, piece => piece.Id.Contains(nameof(Meubles.Etabli)));
+        Assert.Equal(
+            (nameof(Meubles.Etabli2DureeMoins), 1, 2),
+            (workbench.Id, workbench.Etage, workbench.MeubleEffets.Count)
+        );
+        Assert.Equal(3, record.GetMeuble(nameof(Meubles.Cuisine))!.Etage);
+        Assert.Equal(3, record.DecorationMeubles.Count);
+        Assert.Equal(2, player.Game.donnees.listeDecorations.Count);
 
         player.ComeBack();
 
