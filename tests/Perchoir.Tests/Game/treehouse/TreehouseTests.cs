@@ -182,6 +182,27 @@ public sealed class TreehouseTests
     }
 
     [Fact]
+    public void A_ladder_takes_a_child_each_way_and_the_camera_follows_only_the_selected_one()
+    {
+        using var player = Player.InTreehouse(Staging.Sandbox with { Companions = [Enfants.Alix] }, [Meubles.Echelle]);
+        var (avatar, alix) = (player.Child, player.ChildNamed(Enfants.Alix));
+        var halves = player.Treehouse.Node.GetAllBelow<Echelle>().OrderBy(half => half.etage).ToList();
+
+        halves[0].Run(alix);
+        player.Wait(1);
+        Assert.Equal((2, 1, 1), (alix.EtageActif, avatar.EtageActif, player.Game.cameraManager.EtageIndex));
+
+        halves[0].Run(avatar);
+        player.WaitForFloor(2);
+        Assert.Equal(2, avatar.EtageActif);
+        Assert.True(Vector3.Distance(avatar.Node.Position.Flat(), halves[1].spawnEntree.Position.Flat()) < 1);
+
+        halves[1].Run(avatar);
+        player.WaitForFloor(1);
+        Assert.Equal(1, avatar.EtageActif);
+    }
+
+    [Fact]
     public void A_replaced_piece_is_no_longer_handed_out_in_the_frame_that_its_upgrade_stands()
     {
         using var player = Player.InTreehouse(Meubles.Echelle);
