@@ -254,6 +254,24 @@ public sealed class TreehouseTests
     }
 
     [Fact]
+    public void The_player_builds_the_treehouse_and_goes_in_by_taps_alone()
+    {
+        using var player = WithGrantedSite();
+        foreach (var stack in Site(player)!.Cab!.listPrice)
+            player.Given(Enum.Parse<Items>(stack.item.Id), stack.Qte);
+        if (player.Game.cameraManager.Lieu?.id != TreehouseSteps.Clearing)
+            player.CrossTo(TreehouseSteps.Clearing);
+
+        player.Find(TreehouseNodes.SiteName).Wait(0.5);
+        var sheet = Assert.IsType<UI.PopupFicheConstruction>(player.Game.popupManager.getPopupAfficher());
+        player.Press(sheet.btnConstruire).WaitUntil(() => player.Child.EtatCourant is Construction).FinishWork();
+        player.Find(TreehouseNodes.EntranceName).WaitForFloor(1);
+
+        Assert.Same(player.Treehouse, player.Child.LieuActuel);
+        Assert.Equal(1, player.Child.EtageActif);
+    }
+
+    [Fact]
     public void A_site_granted_by_a_mission_is_there_again_after_a_restart_and_so_is_the_treehouse_built_on_it()
     {
         using var player = WithGrantedSite().WithSweets(1);
@@ -306,16 +324,17 @@ public sealed class TreehouseTests
         player.Game.lieuManager.bloquerCabane(outside, duree: 600);
         Assert.True(entrance.isBloquer && entrance.cadenas.Active);
 
-        entrance.Run(outside);
-        player.Wait(1);
+        player.WaitForFloor(0).Find(TreehouseNodes.EntranceName).Wait(4);
         Assert.Equal(TreehouseSteps.Clearing, outside.LieuActuel?.id);
+        Assert.True(Vector3.Distance(outside.Node.Position, entrance.positionUtilisation.Position) < 2);
 
         player.Treehouse.portail.Run(inside);
         player.Wait(1);
         Assert.Equal(TreehouseSteps.Clearing, inside.LieuActuel?.id);
 
         player.LetPass(TimeSpan.FromMinutes(11)).Frames(2);
-        entrance.Run(outside);
+        Assert.False(entrance.isBloquer || entrance.cadenas.Active);
+        player.Find(TreehouseNodes.EntranceName).WaitForFloor(1);
         Assert.Same(player.Treehouse, outside.LieuActuel);
     }
 
