@@ -295,7 +295,7 @@ public sealed class TreehouseTests
     }
 
     [Fact]
-    public void A_record_that_names_an_unknown_decoration_or_floor_loses_only_that_entry()
+    public void A_record_that_names_an_unknown_decoration_or_floor_loses_only_that_entry_and_keeps_its_floors_in_range()
     {
         using var player = Player.InTreehouse();
         var record = player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!;
@@ -304,8 +304,17 @@ public sealed class TreehouseTests
         record.setMeuble(new Donnees.DonneesMeuble(nameof(Meubles.Coffre), 0, 0, Quaternion.Identity, 7, default));
         record.setMeuble(new Donnees.DonneesMeuble(nameof(Meubles.Coffre), 1, 0, Quaternion.Identity, 1, default));
 
+        // The count can only be raised one floor at a time.
+        while (record.Etage < 9)
+            record.Etage++;
+
         player.ComeBack();
 
+        var entrance = player.Treehouse.EntrerCabane!;
+        Assert.Equal(
+            (5, 5),
+            (player.Treehouse.getDebloquerEtage(), Array.IndexOf(entrance.etagesAssets, entrance.assetPortailCabane))
+        );
         var pieces = player.Treehouse.Node.GetAllBelow<MeubleUtilisable>();
         Assert.Equal(
             new[] { Meubles.Etabli, Meubles.Cabanon, Meubles.Coffre }.Order(),
