@@ -203,6 +203,32 @@ public sealed class TreehouseTests
     }
 
     [Fact]
+    public void A_restart_on_the_way_to_a_new_piece_refunds_it_and_frees_its_spot()
+    {
+        using var player = Player.InTreehouse().Given(Items.bois, 4).Given(Items.feraille);
+        var spotsBefore = SpotsTaken(player);
+        player.Treehouse.Etabli!.MeubleAConstruire(
+            player.Game.getMeubleById(nameof(Meubles.Coffre))!,
+            player.Child.Id,
+            false
+        );
+        if (player.Child.EtatCourant is EditionConstruction)
+            player.Child.confirmationConstruction(Reponse.Oui, null);
+        Assert.Equal((0, 0), (player.Holds(Items.bois), player.Holds(Items.feraille)));
+
+        player.ComeBack();
+
+        Assert.Equal((4, 1), (player.Holds(Items.bois), player.Holds(Items.feraille)));
+        Assert.Equal(spotsBefore, SpotsTaken(player));
+        Assert.DoesNotContain(player.Treehouse.Node.GetAllBelow<MeubleUtilisable>(true), piece =>
+            piece.id == Meubles.Coffre
+        );
+        Assert.Null(player.Child.Construction);
+        Build(player, Meubles.Coffre).FinishWork();
+        Assert.Equal(spotsBefore + 1, SpotsTaken(player));
+    }
+
+    [Fact]
     public void A_replaced_piece_is_no_longer_handed_out_in_the_frame_that_its_upgrade_stands()
     {
         using var player = Player.InTreehouse(Meubles.Echelle);
