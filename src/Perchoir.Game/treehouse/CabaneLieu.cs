@@ -133,6 +133,9 @@ public class CabaneLieu : Lieu
 
     public void setMeubleCabane(MeubleUtilisable piece) => listeMeubleCabane.Add(piece);
 
+    /// <summary>Forgets a piece at once: it stays in the scene until the end of the frame, but must not be handed out.</summary>
+    public void retirerMeubleCabane(MeubleUtilisable piece) => listeMeubleCabane.Remove(piece);
+
     public Meuble? getMeuble(string id) => Game.getMeubleById(id);
 
     public MeubleUtilisable? getMeubleCabanePresent(Meubles idMeuble) =>

@@ -74,7 +74,11 @@ public class MeubleUtilisable : UsableItem
         assetEnConstruction.Active = true;
     }
 
-    public void detruireMeuble() => Node.Destroy();
+    public void detruireMeuble()
+    {
+        cabane?.retirerMeubleCabane(this);
+        Node.Retirer();
+    }
 
     /// <summary>Joins an interior. A piece does so by itself when it is first shown, which a hidden interior puts off.</summary>
     public void rattacher(CabaneLieu interieur)

@@ -14,6 +14,10 @@ public static class BenchVerb
     private const int MeasuredFrames = 301;
     private const float PanMetresPerFrame = 0.04f;
     private const float ZoomPerFrame = 0.02f;
+    private const int FullFloor = 1;
+
+    /// <summary>Every spot of the ground floor taken, besides the workbench and the shed.</summary>
+    private static readonly Meubles[] GroundFloorPieces = [Meubles.Echelle, Meubles.GardeRobe, Meubles.Coffre];
 
     public static Command Create()
     {
@@ -25,13 +29,25 @@ public static class BenchVerb
     private static void Run()
     {
         using (var studio = new Studio(Directory.GetCurrentDirectory()))
-        using (var player = Player.WithBandAtWork(BusiestPlace, Staging.Sandbox))
         {
-            MeasureFrames(player, studio.Window);
-            Print("sim.frame.median", MedianMs(_ => player.Frames()), "ms");
-            Print("game.alloc.frame", BytesPerFrame(player.Rig), "bytes");
-            if (!player.Game.getEnfantDebloquer().TrueForAll(child => child.EtatCourant is Recolte))
-                throw new InvalidOperationException("A child stopped work while the figures were taken.");
+            using (var player = Player.WithBandAtWork(BusiestPlace, Staging.Sandbox))
+            {
+                MeasureFrames(player, studio.Window);
+                Print("sim.frame.median", MedianMs(_ => player.Frames()), "ms");
+                Print("game.alloc.frame", BytesPerFrame(player.Rig), "bytes");
+                if (!player.Game.getEnfantDebloquer().TrueForAll(child => child.EtatCourant is Recolte))
+                    throw new InvalidOperationException("A child stopped work while the figures were taken.");
+            }
+            using (var player = Player.InTreehouse(GroundFloorPieces).WithDecorations(FullFloor))
+            {
+                var plan = FloorPlan.All[FullFloor - 1];
+                var decorations = player
+                    .Treehouse.Node.GetAllBelow<MeubleUtilisable>()
+                    .Count(piece => piece.id == Meubles.Aucun);
+                if (decorations != plan.FloorDecorations.Count + plan.WallDecorations.Count)
+                    throw new InvalidOperationException("The floor to measure is not full.");
+                Print("frame.treehouse.median", FrameMs(player, studio.Window, _ => { }), "ms");
+            }
         }
         Print("sim.alloc.frame", BytesPerFrameWithoutRules(), "bytes");
         Print("nav.rebuild.median", NavigationBench.RebuildMedianMs(), "ms");
@@ -43,24 +59,28 @@ public static class BenchVerb
         var camera = player.Game.cameraManager;
         (camera.AutoSuivreEnfant, camera.LocalPosition) = (false, Vector3.Zero);
         var pan = new Vector3(1, 0.15f, 0) * PanMetresPerFrame;
-        Print("frame.outdoor.median", FrameMs(forth => camera.LocalPosition += forth ? pan : -pan), "ms");
-        Print("frame.outdoor.resting.median", FrameMs(_ => { }), "ms");
         Print(
-            "frame.outdoor.zooming.median",
-            FrameMs(forth => camera.zoom(forth ? ZoomPerFrame : -ZoomPerFrame)),
+            "frame.outdoor.median",
+            FrameMs(player, window, forth => camera.LocalPosition += forth ? pan : -pan),
             "ms"
         );
-
-        double FrameMs(Action<bool> moveCamera) =>
-            MedianMs(frame =>
-            {
-                player.Frames();
-                moveCamera(frame / 60 % 2 == 0);
-                window.Renderer.Draw();
-                window.Present();
-                window.Renderer.Finish();
-            });
+        Print("frame.outdoor.resting.median", FrameMs(player, window, _ => { }), "ms");
+        Print(
+            "frame.outdoor.zooming.median",
+            FrameMs(player, window, forth => camera.zoom(forth ? ZoomPerFrame : -ZoomPerFrame)),
+            "ms"
+        );
     }
+
+    private static double FrameMs(Player player, GameWindow window, Action<bool> moveCamera) =>
+        MedianMs(frame =>
+        {
+            player.Frames();
+            moveCamera(frame / 60 % 2 == 0);
+            window.Renderer.Draw();
+            window.Present();
+            window.Renderer.Finish();
+        });
 
     private static double MedianMs(Action<int> runFrame)
     {

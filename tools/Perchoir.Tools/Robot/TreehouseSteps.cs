@@ -49,6 +49,33 @@ public static class TreehouseSteps
             return player.ComeBack();
         }
 
+        /// <summary>Writes a decoration on every decoration spot of a floor into the saved game and restarts, as a starting point.</summary>
+        public Player WithDecorations(int floor)
+        {
+            const string paints = "wrbv";
+            var record = player.Game.donnees.cabanes.GetCabane(Clearing)!;
+            var plan = FloorPlan.All[floor - 1];
+            foreach (var (spots, onWall) in new[] { (plan.FloorDecorations, false), (plan.WallDecorations, true) })
+            {
+                var kinds = Enum.GetValues<Decorations>()[1..]
+                    .Where(kind => DecorationModels.Of(kind).IsOnWall == onWall)
+                    .ToArray();
+                foreach (var (i, spot) in spots.Index())
+                    record.setDecoration(
+                        new Donnees.DonneeDecorationMeuble(
+                            $"{kinds[i % kinds.Length]}",
+                            spot.Position.X,
+                            spot.Position.Y,
+                            spot.Position.Z,
+                            spot.Rotation,
+                            paints[i % paints.Length],
+                            floor
+                        )
+                    );
+            }
+            return player.ComeBack();
+        }
+
         /// <summary>Waits for the camera to come to rest on a floor, or outdoors for 0.</summary>
         public Player WaitForFloor(int floor) =>
             player

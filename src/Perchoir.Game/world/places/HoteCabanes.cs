@@ -145,7 +145,7 @@ public abstract class HoteCabanes : Component
             (entree.target, entree.entreeTarget) = (interieur, interieur.entree);
             interieur.setTarget(lieu);
             interieur.portail.entreeTarget = entree.entreePortail;
-            interieur.setDebloquerEtage(sauvegarde.Etage);
+            interieur.setDebloquerEtage(Math.Min(sauvegarde.Etage, interieur.etages.Length));
             interieur.placerDecorations(sauvegarde.DecorationMeubles);
             interieur.placerMeubles(sauvegarde.Meubles);
             // Not to the exit's standing point: a child who arrived in its trigger would be sent straight out again.
@@ -172,8 +172,12 @@ public abstract class HoteCabanes : Component
     {
         var entree = prefabCabane.Instantiate(lieu.interactif).Require<CabanePortail>();
         (entree.pretAUtiliser, entree.isBloquer) = (true, sauvegarde.IsConfisquer);
-        entree.assetPortailCabane = entree.etagesAssets[sauvegarde.Etage];
-        entree.EtageActuel = sauvegarde.Etage;
+        // A file that claims more floors than a treehouse can have still loads, with all the floors there are.
+        var etages = Math.Min(sauvegarde.Etage, entree.etagesAssets.Length - 1);
+        if (etages != sauvegarde.Etage)
+            Log.Warning($"Cabane {sauvegarde.Id} : {sauvegarde.Etage} étages ramenés à {etages}");
+        entree.assetPortailCabane = entree.etagesAssets[etages];
+        entree.EtageActuel = etages;
 
         var site = getPointConstruction(lieu);
         entree.pointConstruction = site;
