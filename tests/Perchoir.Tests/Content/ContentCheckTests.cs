@@ -24,6 +24,9 @@ public sealed class ContentCheckTests
         design.cuisiner[0].id = "soupe";
         design.transformer[0].donne[0].qte = 10;
         design.espaceMaxDefaultInventaire = 0;
+        var (miller, search) = (player.Adult("riviere"), design.evenementJeu[0]);
+        miller.pointRetourEnfant = null;
+        search.AdulteChanger[0] = search.AdulteChanger[0] with { idAdulte = "Personne" };
 
         var problems = Check(player.Game);
 
@@ -35,6 +38,8 @@ public sealed class ContentCheckTests
         );
         Assert.Contains("recipe soupe: must be named after its first output", problems);
         Assert.Contains("item bag: must have room in a new game", problems);
+        Assert.Contains($"adult {miller.id}: must send a detained child to the detention's entry", problems);
+        Assert.Contains($"event {search.type}: must change adults that exist", problems);
         Assert.Contains(
             $"recipe {design.transformer[0].id}: must cost no less in bought inputs than its outputs sell for",
             problems
@@ -46,6 +51,7 @@ public sealed class ContentCheckTests
         var findings = new Findings();
         new TableCheck(game.gameDesign, findings).Run();
         new MissionCheck(game, findings).Run();
+        new AdultCheck(game, findings).Run();
         return findings.Problems;
     }
 }
