@@ -29,6 +29,9 @@ public sealed class ContentCheckTests
         Array.Find(design.meubles, piece => piece.id == nameof(Meubles.Etabli3))!.etage = 4;
         var chests = design.meubles.Where(piece => piece.id.StartsWith(nameof(Meubles.Coffre))).ToArray();
         chests[1].prefabMeuble = chests[0].prefabMeuble;
+        var (miller, search) = (player.Adult("riviere"), design.evenementJeu[0]);
+        miller.pointRetourEnfant = null;
+        search.AdulteChanger[0] = search.AdulteChanger[0] with { idAdulte = "Personne" };
 
         var problems = Check(player.Game);
 
@@ -47,6 +50,8 @@ public sealed class ContentCheckTests
             "furniture Etabli3: must stand one level above what it replaces, or on the top floor, so that a restart keeps its level",
             problems
         );
+        Assert.Contains($"adult {miller.id}: must send a detained child to the detention's entry", problems);
+        Assert.Contains($"event {search.type}: must change adults that exist", problems);
         Assert.Contains(
             $"recipe {design.transformer[0].id}: must cost no less in bought inputs than its outputs sell for",
             problems
@@ -58,6 +63,7 @@ public sealed class ContentCheckTests
         var findings = new Findings();
         new TableCheck(game.gameDesign, findings).Run();
         new MissionCheck(game, findings).Run();
+        new AdultCheck(game, findings).Run();
         return findings.Problems;
     }
 }

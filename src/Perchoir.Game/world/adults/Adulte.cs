@@ -226,7 +226,10 @@ public sealed class Adulte : Component
     {
         if (EnfantPoursuivit is not { } enfant)
             return;
-        (enfant.EnPoursuite, enfant.EstAttraper, enfant.Agent.IsStopped) = (false, false, false);
+        enfant.EnPoursuite = false;
+        // Only the adult who holds the child lets it go.
+        if (EstEnAttrapeEnfant || !enfant.EstAttraper)
+            (enfant.EstAttraper, enfant.Agent.IsStopped) = (false, false);
         EnfantPoursuivit = null;
     }
 }

@@ -45,7 +45,8 @@ public sealed class Poursuit : EtatAdulte
 
         verifierSiBLoquer();
         Suivre(proie.Node.Position);
-        if (Vector3.Distance(adulte.tete.Position, proie.Node.Position) >= adulte.distanceAttape)
+        // A child that another adult holds is caught once: this one stays by it until it is let go.
+        if (proie.EstAttraper || Vector3.Distance(adulte.tete.Position, proie.Node.Position) >= adulte.distanceAttape)
             return;
         (proie.EnPoursuite, adulte.EstEnAttrapeEnfant) = (false, true);
         adulte.StartRoutine(new Capture(adulte, proie).attraperEnfant());

@@ -123,6 +123,24 @@ public sealed class AdultTests
     }
 
     [Fact]
+    public void Two_adults_at_one_catch_scold_the_child_once()
+    {
+        using var player = Player.AmongAdults().During(Evenements.M03);
+        var (beadle, baker) = (player.Adult("village"), player.Adult("foire"));
+        player.Wait(1).StandBefore(beadle, 2);
+        baker.Agent.Warp(player.Child.Node.Position + beadle.Node.Forward * 3);
+        baker.Node.LookAt(player.Child.Node.Position);
+
+        player.WaitUntil(() => player.Scolding is not null, withinSeconds: 10);
+        Assert.True(baker is { EtatCourant: Poursuit, EstEnAttrapeEnfant: false });
+        player.Press(Accept).Wait(4);
+
+        Assert.Null(player.Scolding);
+        Assert.False(player.Child.EnPoursuite || player.Child.EstAttraper);
+        BothGoOn(player, baker);
+    }
+
+    [Fact]
     public void Reading_about_a_confiscated_item_does_not_offer_ways_out_that_were_closed()
     {
         using var player = Player.AmongAdults().Given(Items.bois, 8);
