@@ -71,6 +71,8 @@ internal sealed class DepartMissions(MissionManager manager)
         mission.OvrirPopupIntro();
         if (mission.EvenementActiver != Evenements.AUCUN)
             manager.changerEvenement(mission.EvenementActiver);
+        if (mission.Design.idBoutonsInterfaceActiver.Length > 0)
+            Log.Info("ayy");
         UnlockButtons(mission);
         manager.changerSelectionMisssion(mission, false);
     }

@@ -51,6 +51,7 @@ public sealed class MissionTests
               enfantDebloquer: [Alix]
               idPersonnageSelectionnerFin: Alix
               idLieuDebloquer: ["3"]
+              idCabaneDebloquer: "2"
               paquetMarcher: { clou: 4 }
               activerBuisson: true
             """
@@ -72,6 +73,7 @@ public sealed class MissionTests
         Assert.False(player.Place("3").isBloquer);
         Assert.False(player.Place("1").getPortail("O")!.BuissonObservatoire!.DesactiverInterraction);
         Assert.Equal(4, player.Game.getPaquetMarcher()!.Single().Qte);
+        Assert.NotNull(player.Place("2").interactif.GetBelow<ConstructionCabane>());
     }
 
     [Fact]
@@ -148,6 +150,13 @@ public sealed class MissionTests
         true
     )]
     [InlineData("typeAction: BOUTON_HUD, bouton: Lieux", EnumTypeAction.INVENTAIRE, "Lieux", false)]
+    [InlineData("typeAction: ETABLI, meuble: Coffre", EnumTypeAction.ETABLI, "Coffre", true)]
+    [InlineData(
+        "typeAction: SALE_DE_JEU, capacitee: Construire, item: bois",
+        EnumTypeAction.SALE_DE_JEU,
+        "bois",
+        false
+    )]
     public void An_action_counts_whether_it_comes_before_or_after_its_mission(
         string objective,
         EnumTypeAction action,
@@ -222,6 +231,60 @@ public sealed class MissionTests
         player.ComeBack(TimeSpan.FromMinutes(1)).Wait(6).Given(Items.oeuf).ReadSheets();
 
         Assert.Equal((2, 0), (player.Holds(Items.clou), player.Holds(Items.oeuf)));
+    }
+
+    [Fact]
+    public void A_recurring_mission_that_has_come_back_keeps_its_progress_while_its_follow_up_stays_done()
+    {
+        using var player = Playing(
+            """
+            - id: next
+              nombreSecondeRecurenceMission: 60
+              listeObjectif:
+                - { id: there, objectif: zones/1/garden }
+                - { id: egg, idRessource: oeuf, total: 1, doitPayer: true }
+              idMissionSuivante: [after]
+            - { id: after, listeObjectif: [{ id: straw, idRessource: paille, total: 1 }] }
+            """
+        );
+        var garden = Resources.Require<Template>("zones/1/garden").Specimen.Position;
+        var home = player.Child.Node.Position;
+        Objectif there() => player.Mission("next").ListeObjectif[0];
+        player.LookAt(garden).TapGround(garden).WaitUntil(() => there().EstCompleter);
+        player.Given(Items.oeuf).ReadSheets().Given(Items.paille).ReadSheets();
+        player.LookAt(home).TapGround(home).WaitUntil(() => Vector3.Distance(player.Child.Node.Position, home) < 1);
+        Assert.True(player.Mission("after").EstCompleter);
+
+        player.LetPass(TimeSpan.FromSeconds(61)).Wait(6).ReadSheets();
+        Console.WriteLine(
+            $"DBG {player.Mission("next").EstEnCour} {player.Mission("next").EstCompleter} {there().EstCompleter} {player.Child.Node.Position} {garden}"
+        );
+        Assert.True(player.Mission("next") is { EstEnCour: true, EstCompleter: false } && !there().EstCompleter);
+        player.LookAt(garden).TapGround(garden).WaitUntil(() => there().EstCompleter);
+
+        player.Wait(12).ReadSheets();
+        Assert.True(player.Mission("next").EstEnCour && there().EstCompleter);
+    }
+
+    [Fact]
+    public void A_build_site_keeps_its_notice_when_its_mission_is_picked_again_in_one_frame()
+    {
+        using var player = Playing(
+            """
+            - { id: next, idCabaneDebloquer: "2", listeObjectif: [{ id: go, typeAction: DEPLACE }], idMissionSuivante: [build] }
+            - { id: build, listeObjectif: [{ id: build, typeAction: CONSTRUIRE_CABANE }] }
+            """
+        );
+        var spot = Resources.Require<Template>("pins/1/garden").Specimen.Position;
+        player.LookAt(spot).TapGround(spot).ReadSheets();
+        var site = player.Place("2").interactif.GetBelow<ConstructionCabane>()!;
+        Assert.NotNull(site.Node.Child(NodeNames.Marqueur));
+
+        player.Game.missionManager.changerSelectionMisssion(player.Mission("build"), true);
+
+        player.Frames(2);
+
+        Assert.NotNull(site.Node.Child(NodeNames.Marqueur));
     }
 
     [Fact]
