@@ -168,7 +168,7 @@ public sealed class MissionTests
         {
             using var player = Player
                 .WithMissions(
-                    $"{Opening}- {{ id: next, idBoutonsInterfaceActiver: [Amis], listeObjectif: [{{ id: act, {objective} }}] }}"
+                    $"{Opening}- {{ id: next, idBoutonsInterfaceActiver: [Amis], montrerMenuBouton: true, listeObjectif: [{{ id: act, {objective} }}] }}"
                 )
                 .ReadSheets();
 
@@ -179,7 +179,7 @@ public sealed class MissionTests
                 player.Game.missionManager.actionProduite(action, null, id);
 
             Assert.Equal(counts, player.ReadSheets().Mission("next").EstCompleter);
-            Assert.Contains("Amis", player.Game.getListeBoutonDebloquer());
+            Assert.True(player.CanPress(nameof(GameDesign.Bouton.Amis)));
         }
     }
 
@@ -197,18 +197,26 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void Only_the_named_children_can_do_a_missions_action()
+    public void Only_the_named_children_can_do_a_missions_action_while_one_done_by_nobody_counts()
     {
         using var player = Playing(
-            "- { id: next, enfantDoiventCompleter: [Alix], listeObjectif: [{ id: go, typeAction: DEPLACE }] }",
+            """
+            - id: next
+              enfantDoiventCompleter: [Alix]
+              listeObjectif: [{ id: go, typeAction: DEPLACE }, { id: sweet, typeAction: UTILISER_PATE_FRUIT }]
+            """,
             Enfants.Alix
         );
         var spot = Resources.Require<Template>("pins/1/garden").Specimen.Position;
+        var (go, sweet) = (player.Mission("next").ListeObjectif[0], player.Mission("next").ListeObjectif[1]);
+        var home = player.Child.Node.Position;
 
         player.LookAt(spot).TapGround(spot).ReadSheets();
-        Assert.False(player.Mission("next").EstCompleter);
+        player.WithSweets(1).Game.transactionManager.utiliserSuperMonaie(1);
+        player.Frames().ReadSheets();
+        Assert.Equal((false, true), (go.EstCompleter, sweet.EstCompleter));
 
-        player.Tap(player.ChildNamed(Enfants.Alix).Node).TapGround(spot).ReadSheets();
+        player.Tap(player.ChildNamed(Enfants.Alix).Node).TapGround(home).ReadSheets();
         Assert.True(player.Mission("next").EstCompleter);
     }
 
@@ -256,9 +264,6 @@ public sealed class MissionTests
         Assert.True(player.Mission("after").EstCompleter);
 
         player.LetPass(TimeSpan.FromSeconds(61)).Wait(6).ReadSheets();
-        Console.WriteLine(
-            $"DBG {player.Mission("next").EstEnCour} {player.Mission("next").EstCompleter} {there().EstCompleter} {player.Child.Node.Position} {garden}"
-        );
         Assert.True(player.Mission("next") is { EstEnCour: true, EstCompleter: false } && !there().EstCompleter);
         player.LookAt(garden).TapGround(garden).WaitUntil(() => there().EstCompleter);
 
