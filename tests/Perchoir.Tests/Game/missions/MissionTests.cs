@@ -293,6 +293,28 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_mission_that_finishes_under_another_ones_end_sheet_is_completed_without_its_own()
+    {
+        using var player = Player
+            .WithMissions(
+                """
+                - id: first
+                  listeObjectif: [{ id: me, typeAction: PERSONNAGE_SELECTIONNER, enfantConcerner: [Avatar] }]
+                  idMissionSuivante: [eggs, straw]
+                - { id: eggs, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }
+                - { id: straw, bonus: { clou: 1 }, listeObjectif: [{ id: straw, idRessource: paille, total: 1 }] }
+                """
+            )
+            .OrDispose(player => player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets());
+
+        player.Given(Items.oeuf).Wait(1).Given(Items.paille).Wait(1);
+
+        Assert.Equal("eggs", Assert.IsType<PopupFicheMission>(player.TopPopup).Mission.Id);
+        Assert.Equal((true, 1), (player.Mission("straw").EstCompleter, player.Holds(Items.clou)));
+        Assert.True(player.ReadSheets().Mission("eggs").EstCompleter);
+    }
+
+    [Fact]
     public void A_finished_mission_offers_its_end_sheet_again_after_a_restart()
     {
         using var player = Playing(
