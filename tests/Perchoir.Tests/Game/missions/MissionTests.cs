@@ -326,6 +326,30 @@ public sealed class MissionTests
         Assert.Equal(1, player.Holds(Items.clou));
     }
 
+    [Fact]
+    public void Indoors_the_arrow_leads_up_the_ladders_to_the_piece_that_is_asked_for()
+    {
+        var table = Opening + "- { id: next, listeObjectif: [{ id: cook, typeAction: CUISINE, item: endurancex1 }] }";
+        var staging = Staging.Sandbox with
+        {
+            HasMissions = true,
+            Missions = YamlFile.Parse("missions", new StringReader($"missions:\n{table}")),
+        };
+        using var player = Player
+            .InTreehouse(staging, [Meubles.Echelle, Meubles.Echelle2, Meubles.Cuisine])
+            .ReadSheets();
+        var kitchen = player.Piece(Meubles.Cuisine);
+
+        for (var floor = 1; floor < kitchen.EtagePorteur!.etage; floor++)
+        {
+            var ladder = Arrow(player)!.GetAbove<Echelle>()!;
+            Assert.Equal((floor, floor + 1), (ladder.etage, ladder.getEtageIndex()));
+            player.LookAt(ladder.Node.Position).Tap(ladder.Node).WaitUntil(() => player.Child.EtageActif == floor + 1);
+        }
+
+        Assert.Same(kitchen.positionUtilisation, Arrow(player));
+    }
+
     private static Player Playing(string table, params Enfants[] companions) =>
         Player
             .WithMissions(Opening + table, companions)
