@@ -34,7 +34,7 @@ internal sealed class DepartMissions(MissionManager manager)
         // It may be over already: done beforehand, or while this waited for a popup.
         if (!mission.EstEnCour || (!modeChargement && mission.regarderSiToutTerminer()))
         {
-            UnlockButtons(mission);
+            OpenWhatItUnlocks(mission);
             yield break;
         }
 
@@ -52,11 +52,7 @@ internal sealed class DepartMissions(MissionManager manager)
 
         if (mission.EstEnCour && manager.EvenementEnCour is null)
             manager.changerEvenement(mission.EvenementActiver);
-        UnlockButtons(mission);
-        if (mission.Design.montrerMenuBouton)
-            Game.uiManager.montrerMenuRacourcit(-1, false);
-        if (mission.Design.montrerMenuEnfant)
-            Game.uiManager.montrerMenuPersonnage(-1, false);
+        OpenWhatItUnlocks(mission);
         if (forceSelection)
             manager.changerSelectionMisssion(mission, false);
         if (mission.EstEnCour)
@@ -71,6 +67,8 @@ internal sealed class DepartMissions(MissionManager manager)
         mission.OvrirPopupIntro();
         if (mission.EvenementActiver != Evenements.AUCUN)
             manager.changerEvenement(mission.EvenementActiver);
+        if (mission.Design.idBoutonsInterfaceActiver.Length > 0)
+            Log.Info("ayy");
         UnlockButtons(mission);
         manager.changerSelectionMisssion(mission, false);
     }
@@ -119,6 +117,16 @@ internal sealed class DepartMissions(MissionManager manager)
     {
         foreach (var bouton in mission.Design.idBoutonsInterfaceActiver)
             Game.debloquerUnBoutonInterface(bouton.ToString());
+    }
+
+    /// <summary>Unlocks the mission's buttons and opens the bars that show them, even when it is over at once.</summary>
+    private static void OpenWhatItUnlocks(Mission mission)
+    {
+        UnlockButtons(mission);
+        if (mission.Design.montrerMenuBouton)
+            Game.uiManager.montrerMenuRacourcit(-1, false);
+        if (mission.Design.montrerMenuEnfant)
+            Game.uiManager.montrerMenuPersonnage(-1, false);
     }
 
     private void SelectIfNoneIs(Mission mission)

@@ -3,6 +3,8 @@ namespace Perchoir.gameplay;
 /// <summary>Owns the missions: takes in the player's actions, keeps one mission selected, and says what is waited for.</summary>
 public sealed class MissionManager
 {
+    private const string AucuneMission = "aucune mission avec cet id trouver, id : ";
+
     /// <summary>The child just tapped, for the length of one report.</summary>
     public Enfant? enfantCliquer;
 
@@ -53,9 +55,20 @@ public sealed class MissionManager
     {
         var mission = listeMission.Find(mission => mission.Id == id);
         if (mission is null)
-            Log.Error("aucune mission avec cet id trouver, id : " + id);
+            Log.Error(AucuneMission + id);
         return mission;
     }
+
+    /// <summary>The saved record of a mission, with an error logged when there is none.</summary>
+    public Donnees.DonneesMission? GetDonneesMission(string id)
+    {
+        var saved = getDonneeMissionParId(id);
+        if (saved is null)
+            Log.Error(AucuneMission + id);
+        return saved;
+    }
+
+    public Donnees.DonneesMission? getDonneeMissionParId(string id) => gameManager.donnees.missions.getMissionParId(id);
 
     public void actionProduite(EnumTypeAction action, Enfant? enfant, string? id) =>
         Actions.Recevoir(action, enfant, id ?? "");

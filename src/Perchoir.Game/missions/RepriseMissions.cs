@@ -22,7 +22,7 @@ internal sealed class RepriseMissions(MissionManager manager)
             var previous = mission.IdMissionPrecedante == "" ? null : manager.getMission(mission.IdMissionPrecedante);
             if (
                 Saved.getMissionParId(mission.Id) is { } saved
-                && (previous is null || Saved.getMissionParId(previous.Id) is { EstCompleter: true })
+                && (previous is null || manager.GetDonneesMission(previous.Id) is { EstCompleter: true })
             )
                 Restore(mission, saved);
 
@@ -118,6 +118,7 @@ internal sealed class RepriseMissions(MissionManager manager)
 
     private void redemarerMission(Mission mission)
     {
+        Log.Info("at least making it this far");
         (mission.TimestampCompleter, mission.EstCompleter, mission.RecompenceRecuperer) = (0, false, false);
         foreach (var objectif in mission.ListeObjectif)
             objectif.restaurer(0, false);

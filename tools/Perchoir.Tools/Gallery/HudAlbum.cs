@@ -11,6 +11,7 @@ public sealed class HudAlbum : Album
         Indoors();
         Workshop();
         FirstMission();
+        Opening();
     }
 
     private void Outdoors()
@@ -169,6 +170,22 @@ public sealed class HudAlbum : Album
     {
         using var player = Player.NewGame().ReadSheets();
         Show(player.Press("Enfants"), "first-mission");
+    }
+
+    /// <summary>The arrow towards the first child to meet, and the workbench's notice when the first piece is asked for.</summary>
+    private void Opening()
+    {
+        using var player = Player.In(Staging.Story with { HasAdults = false }).ReadSheets();
+        PlayUntil(player, EnumTypeAction.CLIQUER_JOUEUR);
+        Show(player, "arrow");
+        PlayUntil(player, EnumTypeAction.ETABLI);
+        Show(player, "workbench-notice");
+    }
+
+    private static void PlayUntil(Player player, EnumTypeAction action)
+    {
+        for (var next = player.NextObjective(); next.typeAction != action; next = player.NextObjective())
+            player.Fulfil(next).WaitUntil(() => next.EstCompleter).ReadSheets();
     }
 
     private void Show(Player player, string shot)

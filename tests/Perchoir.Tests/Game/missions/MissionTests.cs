@@ -51,6 +51,7 @@ public sealed class MissionTests
               enfantDebloquer: [Alix]
               idPersonnageSelectionnerFin: Alix
               idLieuDebloquer: ["3"]
+              idCabaneDebloquer: "2"
               paquetMarcher: { clou: 4 }
               activerBuisson: true
             """
@@ -72,6 +73,7 @@ public sealed class MissionTests
         Assert.False(player.Place("3").isBloquer);
         Assert.False(player.Place("1").getPortail("O")!.BuissonObservatoire!.DesactiverInterraction);
         Assert.Equal(4, player.Game.getPaquetMarcher()!.Single().Qte);
+        Assert.NotNull(player.Place("2").interactif.GetBelow<ConstructionCabane>());
     }
 
     [Fact]
@@ -148,6 +150,13 @@ public sealed class MissionTests
         true
     )]
     [InlineData("typeAction: BOUTON_HUD, bouton: Lieux", EnumTypeAction.INVENTAIRE, "Lieux", false)]
+    [InlineData("typeAction: ETABLI, meuble: Coffre", EnumTypeAction.ETABLI, "Coffre", true)]
+    [InlineData(
+        "typeAction: SALE_DE_JEU, capacitee: Construire, item: bois",
+        EnumTypeAction.SALE_DE_JEU,
+        "bois",
+        false
+    )]
     public void An_action_counts_whether_it_comes_before_or_after_its_mission(
         string objective,
         EnumTypeAction action,
@@ -159,7 +168,7 @@ public sealed class MissionTests
         {
             using var player = Player
                 .WithMissions(
-                    $"{Opening}- {{ id: next, idBoutonsInterfaceActiver: [Amis], listeObjectif: [{{ id: act, {objective} }}] }}"
+                    $"{Opening}- {{ id: next, idBoutonsInterfaceActiver: [Amis], montrerMenuBouton: true, listeObjectif: [{{ id: act, {objective} }}] }}"
                 )
                 .ReadSheets();
 
@@ -170,7 +179,7 @@ public sealed class MissionTests
                 player.Game.missionManager.actionProduite(action, null, id);
 
             Assert.Equal(counts, player.ReadSheets().Mission("next").EstCompleter);
-            Assert.Contains("Amis", player.Game.getListeBoutonDebloquer());
+            Assert.True(player.CanPress(nameof(GameDesign.Bouton.Amis)));
         }
     }
 
@@ -188,18 +197,26 @@ public sealed class MissionTests
     }
 
     [Fact]
-    public void Only_the_named_children_can_do_a_missions_action()
+    public void Only_the_named_children_can_do_a_missions_action_while_one_done_by_nobody_counts()
     {
         using var player = Playing(
-            "- { id: next, enfantDoiventCompleter: [Alix], listeObjectif: [{ id: go, typeAction: DEPLACE }] }",
+            """
+            - id: next
+              enfantDoiventCompleter: [Alix]
+              listeObjectif: [{ id: go, typeAction: DEPLACE }, { id: sweet, typeAction: UTILISER_PATE_FRUIT }]
+            """,
             Enfants.Alix
         );
         var spot = Resources.Require<Template>("pins/1/garden").Specimen.Position;
+        var (go, sweet) = (player.Mission("next").ListeObjectif[0], player.Mission("next").ListeObjectif[1]);
+        var home = player.Child.Node.Position;
 
         player.LookAt(spot).TapGround(spot).ReadSheets();
-        Assert.False(player.Mission("next").EstCompleter);
+        player.WithSweets(1).Game.transactionManager.utiliserSuperMonaie(1);
+        player.Frames().ReadSheets();
+        Assert.Equal((false, true), (go.EstCompleter, sweet.EstCompleter));
 
-        player.Tap(player.ChildNamed(Enfants.Alix).Node).TapGround(spot).ReadSheets();
+        player.Tap(player.ChildNamed(Enfants.Alix).Node).TapGround(home).ReadSheets();
         Assert.True(player.Mission("next").EstCompleter);
     }
 
@@ -225,6 +242,79 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_recurring_mission_that_has_come_back_keeps_its_progress_while_its_follow_up_stays_done()
+    {
+        using var player = Playing(
+            """
+            - id: next
+              nombreSecondeRecurenceMission: 60
+              listeObjectif:
+                - { id: there, objectif: zones/1/garden }
+                - { id: egg, idRessource: oeuf, total: 1, doitPayer: true }
+              idMissionSuivante: [after]
+            - { id: after, listeObjectif: [{ id: straw, idRessource: paille, total: 1 }] }
+            """
+        );
+        var garden = Resources.Require<Template>("zones/1/garden").Specimen.Position;
+        var home = player.Child.Node.Position;
+        Objectif there() => player.Mission("next").ListeObjectif[0];
+        player.LookAt(garden).TapGround(garden).WaitUntil(() => there().EstCompleter);
+        player.Given(Items.oeuf).ReadSheets().Given(Items.paille).ReadSheets();
+        player.LookAt(home).TapGround(home).WaitUntil(() => Vector3.Distance(player.Child.Node.Position, home) < 1);
+        Assert.True(player.Mission("after").EstCompleter);
+
+        player.LetPass(TimeSpan.FromSeconds(61)).Wait(6).ReadSheets();
+        Assert.True(player.Mission("next") is { EstEnCour: true, EstCompleter: false } && !there().EstCompleter);
+        player.LookAt(garden).TapGround(garden).WaitUntil(() => there().EstCompleter);
+
+        player.Wait(12).ReadSheets();
+        Assert.True(player.Mission("next").EstEnCour && there().EstCompleter);
+    }
+
+    [Fact]
+    public void A_build_site_keeps_its_notice_when_its_mission_is_picked_again_in_one_frame()
+    {
+        using var player = Playing(
+            """
+            - { id: next, idCabaneDebloquer: "2", listeObjectif: [{ id: go, typeAction: DEPLACE }], idMissionSuivante: [build] }
+            - { id: build, listeObjectif: [{ id: build, typeAction: CONSTRUIRE_CABANE }] }
+            """
+        );
+        var spot = Resources.Require<Template>("pins/1/garden").Specimen.Position;
+        player.LookAt(spot).TapGround(spot).ReadSheets();
+        var site = player.Place("2").interactif.GetBelow<ConstructionCabane>()!;
+        Assert.NotNull(site.Node.Child(NodeNames.Marqueur));
+
+        player.Game.missionManager.changerSelectionMisssion(player.Mission("build"), true);
+
+        player.Frames(2);
+
+        Assert.NotNull(site.Node.Child(NodeNames.Marqueur));
+    }
+
+    [Fact]
+    public void A_mission_that_finishes_under_another_ones_end_sheet_is_completed_without_its_own()
+    {
+        using var player = Player
+            .WithMissions(
+                """
+                - id: first
+                  listeObjectif: [{ id: me, typeAction: PERSONNAGE_SELECTIONNER, enfantConcerner: [Avatar] }]
+                  idMissionSuivante: [eggs, straw]
+                - { id: eggs, listeObjectif: [{ id: egg, idRessource: oeuf, total: 1 }] }
+                - { id: straw, bonus: { clou: 1 }, listeObjectif: [{ id: straw, idRessource: paille, total: 1 }] }
+                """
+            )
+            .OrDispose(player => player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets());
+
+        player.Given(Items.oeuf).Wait(1).Given(Items.paille).Wait(1);
+
+        Assert.Equal("eggs", Assert.IsType<PopupFicheMission>(player.TopPopup).Mission.Id);
+        Assert.Equal((true, 1), (player.Mission("straw").EstCompleter, player.Holds(Items.clou)));
+        Assert.True(player.ReadSheets().Mission("eggs").EstCompleter);
+    }
+
+    [Fact]
     public void A_finished_mission_offers_its_end_sheet_again_after_a_restart()
     {
         using var player = Playing(
@@ -234,6 +324,30 @@ public sealed class MissionTests
         player.Given(Items.oeuf).Frames(3).ComeBack().ReadSheets();
 
         Assert.Equal(1, player.Holds(Items.clou));
+    }
+
+    [Fact]
+    public void Indoors_the_arrow_leads_up_the_ladders_to_the_piece_that_is_asked_for()
+    {
+        var table = Opening + "- { id: next, listeObjectif: [{ id: cook, typeAction: CUISINE, item: endurancex1 }] }";
+        var staging = Staging.Sandbox with
+        {
+            HasMissions = true,
+            Missions = YamlFile.Parse("missions", new StringReader($"missions:\n{table}")),
+        };
+        using var player = Player
+            .InTreehouse(staging, [Meubles.Echelle, Meubles.Echelle2, Meubles.Cuisine])
+            .ReadSheets();
+        var kitchen = player.Piece(Meubles.Cuisine);
+
+        for (var floor = 1; floor < kitchen.EtagePorteur!.etage; floor++)
+        {
+            var ladder = Arrow(player)!.GetAbove<Echelle>()!;
+            Assert.Equal((floor, floor + 1), (ladder.etage, ladder.getEtageIndex()));
+            player.LookAt(ladder.Node.Position).Tap(ladder.Node).WaitUntil(() => player.Child.EtageActif == floor + 1);
+        }
+
+        Assert.Same(kitchen.positionUtilisation, Arrow(player));
     }
 
     private static Player Playing(string table, params Enfants[] companions) =>

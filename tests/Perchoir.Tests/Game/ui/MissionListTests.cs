@@ -56,6 +56,21 @@ public sealed class MissionListTests
         Assert.Equal(2, player.Holds(Items.clou));
     }
 
+    [Fact]
+    public void A_reward_that_does_not_fit_is_held_back_and_the_market_offered_in_place_of_the_list()
+    {
+        using var player = AtTheList();
+        player.Given(Items.oeuf, 2).Game.donnees.inventaire.EspaceMaxInventaire = 1;
+
+        player.Press("popuplistemission.recuperer").Press("Mission accomplie!").Wait(0.4);
+        var full = Assert.IsType<PopupManqueDespace>(player.TopPopup);
+        player.Press(full.btnOuvrirInventaire).Wait(0.4);
+
+        Assert.DoesNotContain(player.Game.popupManager.ListePopupAfficher, popup => popup is PopupListeMission);
+        Assert.Equal((false, 0), (player.Mission("eggs").EstCompleter, player.Holds(Items.clou)));
+        Assert.Equal(2, player.Holds(Items.oeuf));
+    }
+
     private static Player AtTheList() =>
         Player
             .WithMissions(Table)
