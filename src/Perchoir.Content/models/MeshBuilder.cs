@@ -26,8 +26,6 @@ public sealed class MeshBuilder
     private float mottling;
     private Func<Vector3, Color, Color>? paint;
 
-    public int TriangleCount => indices.Count / 3;
-
     public static Mesh Make(Action<MeshBuilder> build)
     {
         var builder = new MeshBuilder();

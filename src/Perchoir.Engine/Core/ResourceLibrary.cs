@@ -5,8 +5,6 @@ public sealed class ResourceLibrary
 {
     private readonly Dictionary<string, Lazy<object>> resources = [];
 
-    public IEnumerable<string> Paths => resources.Keys;
-
     public void Register(string path, Func<object> make) => resources[path] = new Lazy<object>(make);
 
     /// <summary>The resource at a path, or null when there is none of that type.</summary>

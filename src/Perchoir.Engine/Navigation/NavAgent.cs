@@ -38,9 +38,6 @@ public sealed class NavAgent : Component
     /// <summary>True from the setting of a destination until the arrival, a warp or a reset.</summary>
     public bool HasPath => path.Count > 0;
 
-    /// <summary>Never true: a path is ready as soon as it is asked for.</summary>
-    public bool IsPathPending => false;
-
     /// <summary>A surface or a link has changed since the path was planned. It is planned again before the next move.</summary>
     public bool IsPathStale => HasPath && settled.Version != Navigation.Version;
 
