@@ -35,6 +35,9 @@ public sealed class FriendsTests
 
         lea.Resume().WaitUntil(() => lea.Game.getPaquetMarcher() is not null);
         var gift = lea.Game.getPaquetMarcher()!;
+        // The next fetch no longer lists the gift, but the market still knows who sent it.
+        lea.Wait(61);
+        Assert.Empty(lea.Game.connexion.ListeDonsJoueur);
         lea.Press("Marche").WaitUntil(() => lea.Game.uiManager.uiCourrant is EcranMarcher).Press("Colis");
         var received = Assert.IsType<PopupEchangeRecoiArticle>(lea.TopPopup);
         Assert.StartsWith(TomsName, received.texte.PlainText);
@@ -46,7 +49,7 @@ public sealed class FriendsTests
         Assert.Equal(TomsName, row.textNom.PlainText);
         lea.Press("Cabane").WaitUntil(() => lea.TopPopup is PopupAmisListeCabane).Press("Visiter");
         lea.WaitUntil(() =>
-            Scenes.Find<EcranAmisCabane>() is { } visit && Scenes.CurrentName == SceneNames.VisiteCabane
+            Scenes.Find<EcranAmisCabane>() is not null && Scenes.CurrentName == SceneNames.VisiteCabane
         );
         lea.Frames(30);
         var pieces = Scenes.Find<CabaneVisite>()!.Node.GetAllBelow<MeubleUtilisable>();
