@@ -67,6 +67,45 @@ public sealed class FriendsTests
         Assert.DoesNotContain(lea.Rig.Log.Lines.Concat(service.Log.Lines), line => line.Contains(CookieOf(lea)));
     }
 
+    [Fact]
+    public void A_visit_shows_what_makes_sense_of_a_friends_odd_treehouse_and_skips_the_rest()
+    {
+        const string still = """{"x":0,"y":0,"z":0,"w":1}""";
+        var summary = $$$"""
+            {"inventaire":{"items":[{"id":"monaie","qte":7},{"id":"bois","qte":3}],"espaceMaxInventaire":40},
+             "listeCabanes":{"items":[{"id":"2","etage":99,
+               "meubles":[
+                 {"id":"Etabli","etage":1,"x":0,"z":2,"rotation":{{{still}}}},
+                 {"id":"Fusee","etage":1,"x":1,"z":1,"rotation":{{{still}}}},
+                 {"id":"Coffre","etage":9,"x":1,"z":1,"rotation":{{{still}}}},
+                 {"id":"Echelle","etage":1,"x":3,"z":3,"rotation":{{{still}}}},
+                 {"id":"Echelle2","etage":5,"x":3,"z":3,"rotation":{{{still}}}}],
+               "decorationMeubles":[{"id":"Licorne","etage":1,"x":0,"y":0,"z":0,"rotation":{{{still}}},"couleur":"r"}]}]}}
+            """;
+        Assert.True(RecordJson.TryRead<Apercu>(summary, out var apercu));
+        using var player = Player.InVillage(Staging.Sandbox, new Rig());
+
+        player.Game.ControleurConnexion.visiterCabane(apercu.listeCabanes.GetAll()[0], apercu, new Joueur());
+        player.Rig.Frames(40);
+
+        Assert.Equal(SceneNames.VisiteCabane, Scenes.CurrentName);
+        Assert.Equal(["Fusee n'est pas un meuble valide"], player.Rig.Log.TakeErrors());
+        var treehouse = Scenes.Find<CabaneVisite>()!;
+        var ladders = treehouse.Node.GetAllBelow<Echelle>();
+        // The ladder of the top floor has no floor above it to reach.
+        Assert.Equal([1, 2, 5], ladders.Select(ladder => ladder.Node.GetAbove<Etage>()!.etage).Order());
+        Assert.Equal([Meubles.Etabli], treehouse.Node.GetAllBelow<Etabli>().Select(piece => piece.id));
+        var screen = Scenes.Find<EcranAmisCabane>()!;
+        Assert.Equal(
+            ["2", "3", "4", "5"],
+            screen.listeBtnEtage.Where(floor => floor.Interactable).Select(floor => $"{floor.Node.Name}")
+        );
+        Assert.Equal(("7", "3/40"), (screen.quantiterMonaie.Text, screen.quantiterInventaire.Text));
+
+        player.Press("5").WaitUntil(() => Scenes.Find<CameraManager>()!.EtageIndex == 5, 5);
+        player.Press(screen.btnRetour).WaitUntil(() => Scenes.CurrentName == SceneNames.Jeu).WaitForHud();
+    }
+
     private static List<ElementCanvasAmi> FriendRows(Player player) =>
         Scenes.Find<PopupListeAmis>() is { } list ? [.. list.ConteneurListeAmis.GetAllBelow<ElementCanvasAmi>()] : [];
 
