@@ -85,6 +85,7 @@ public sealed class FriendsTests
         Assert.True(RecordJson.TryRead<Apercu>(summary, out var apercu));
         using var player = Player.InVillage(Staging.Sandbox, new Rig());
 
+        var saved = File.ReadAllText(Files.PathOf("donnees.json"));
         player.Game.ControleurConnexion.visiterCabane(apercu.listeCabanes.GetAll()[0], apercu, new Joueur());
         player.Rig.Frames(40);
 
@@ -103,6 +104,7 @@ public sealed class FriendsTests
         Assert.Equal(("7", "3/40"), (screen.quantiterMonaie.Text, screen.quantiterInventaire.Text));
 
         player.Press("5").WaitUntil(() => Scenes.Find<CameraManager>()!.EtageIndex == 5, 5);
+        Assert.Equal(saved, File.ReadAllText(Files.PathOf("donnees.json")));
         player.Press(screen.btnRetour).WaitUntil(() => Scenes.CurrentName == SceneNames.Jeu).WaitForHud();
     }
 
