@@ -1,0 +1,125 @@
+using System.Net;
+using Perchoir.gameplay;
+using Perchoir.UI;
+
+namespace Perchoir.Tests;
+
+/// <summary>The web client against canned replies: what it sends, what it keeps, and what it lets into the log.</summary>
+public sealed class ClientTests : IDisposable
+{
+    private const string Secret = "0123456789abcdef-secret";
+
+    private readonly Canned service = new();
+    private readonly Player player;
+
+    public ClientTests()
+    {
+        player = Player.InVillage(Staging.Sandbox, new Rig(adjustHost: host => host with { HttpHandler = service }));
+        player.Game.donnees.CookieJoueur = Secret;
+    }
+
+    public void Dispose()
+    {
+        player.Dispose();
+        service.Dispose();
+    }
+
+    private ConnexionServeur Client => player.Game.connexion;
+
+    [Fact]
+    public void A_summary_without_name_or_picture_posts_the_cookie_and_the_summary_alone()
+    {
+        Run(Client.updateJoueur(Secret, "{}", "", null));
+
+        Assert.Equal(["cookie", "apercu"], service.Forms.Single().Keys);
+    }
+
+    [Fact]
+    public void A_friend_without_a_code_is_kept_undecoded_and_a_broken_portrait_leaves_a_blank()
+    {
+        service.Reply =
+            """{"succes":true,"amis":[{"pseudo":"Ada","codeajout":"ADA","image":"%%"},{"pseudo":"Nobody"}]}""";
+
+        Run(Client.amiListe(Secret));
+
+        Assert.Equal(["Ada", "Nobody"], Client.ListeAmi.Select(ami => ami.pseudo));
+        Assert.Equal((250, 250), (Client.ListeAmi[0].texture!.Width, Client.ListeAmi[0].texture!.Height));
+        Assert.Null(Client.ListeAmi[1].texture);
+    }
+
+    [Theory]
+    [InlineData("""{"succes":true}""", "5")]
+    [InlineData("""{"succes":true,"tempsDons":"86400"}""", "86400")]
+    public void A_gift_reply_sets_that_friends_wait_only_when_it_has_one(string reply, string wait)
+    {
+        Client.ListeAmi = [new Joueur { codeajout = "ADA", tempsDons = "5" }, new Joueur { codeajout = "BOB" }];
+        service.Reply = reply;
+
+        Run(Client.amiDon("ADA", "{}", Secret));
+
+        Assert.Equal([wait, null], Client.ListeAmi.Select(ami => ami.tempsDons));
+    }
+
+    [Theory]
+    [InlineData("   ", 0)]
+    [InlineData("""{\"recompense\":[{\"id\":\"bois\",\"qte\":3}]}""", 1)]
+    public void A_reward_is_kept_only_when_its_text_holds_something(string text, int rewards)
+    {
+        service.Reply = $$$"""{"succes":true,"recompense":{"recompense":"{{{text}}}"}}""";
+
+        Run(Client.recompenceReclamer("CODE"));
+
+        Assert.Equal(rewards, Client.RecompencesRecu.Length);
+    }
+
+    [Theory]
+    [InlineData("codeajoutnonvalide", "Ce code ne fonctionne pas")]
+    [InlineData("dontroptot", "Notre pigeon voyageur")]
+    public void A_refusal_shows_its_message_and_logs_no_cookie_even_where_the_service_repeats_it(
+        string code,
+        string message
+    )
+    {
+        service.Reply =
+            $$$"""{"succes":false,"erreur":"{{{code}}}","message":"for {{{Secret}}}","joueur":{"cookie":"someone-elses-cookie"}}""";
+
+        Run(Client.amiAjout(Secret, "ADA"));
+
+        Assert.True(player.Sees(message));
+        var errors = player.Rig.Log.TakeErrors();
+        Assert.Contains(errors, line => line.Contains(code));
+        Assert.DoesNotContain(player.Rig.Log.Lines.Concat(errors), line =>
+            line.Contains(Secret) || line.Contains("someone-elses-cookie")
+        );
+    }
+
+    private void Run(IEnumerator<Wait> request)
+    {
+        var routine = player.Game.popupManager.StartRoutine(request);
+        for (var frame = 0; !routine.IsDone && frame < 300; frame++)
+            player.Rig.Frames();
+        Assert.True(routine.IsDone);
+        player.Rig.Frames(2);
+    }
+
+    /// <summary>Gives every request the same reply, and keeps the forms it was sent.</summary>
+    private sealed class Canned : HttpMessageHandler
+    {
+        public string Reply { get; set; } = """{"succes":true}""";
+
+        public List<Dictionary<string, string>> Forms { get; } = [];
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            var form = new Dictionary<string, string>();
+            foreach (var part in (MultipartFormDataContent)request.Content!)
+                form[part.Headers.ContentDisposition!.Name!.Trim('"')] = await part.ReadAsStringAsync(cancellation);
+            lock (Forms)
+                Forms.Add(form);
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(Reply) };
+        }
+    }
+}
