@@ -93,6 +93,34 @@ public sealed class ClientTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_drawn_gift_is_worth_about_half_a_minute_of_collecting_topped_up_with_coins()
+    {
+        const int gifts = 40;
+        var list = player.Game.popupManager.afficherListeAmis(player.Game.itemManager, player.Game.ControleurConnexion);
+        for (var i = 0; i < gifts; i++)
+            Run(player.Game.ControleurConnexion.envoyerDon("ADA", list));
+
+        var drawn = service.Forms.Where(form => form.ContainsKey("ressource")).ToList();
+        Assert.Equal(gifts, drawn.Count);
+        foreach (var form in drawn)
+        {
+            Assert.Equal(("ADA", Secret), (form["codeajout"], form["cookie"]));
+            Assert.True(RecordJson.TryRead<ListeItemQuantiteeString>(form["ressource"], out var gift));
+            var goods = gift.ressource.Where(line => line.idItem != nameof(Items.monaie)).ToList();
+            var worth = goods.Sum(line => line.qte * (int)player.Game.getItemParId(line.idItem)!.TimeToCollecte);
+            Assert.InRange(worth, 27, 32);
+            Assert.Equal(goods.Count, goods.DistinctBy(line => line.idItem).Count());
+            Assert.All(goods, line => Assert.InRange(line.qte, 1, 9));
+            Assert.All(goods, line => Assert.True(player.Game.getItemParId(line.idItem)!.IsAfficherDansInventaire));
+            int[] coins = worth <= 29 ? [(30 - worth) / 2] : [];
+            Assert.Equal(
+                coins,
+                gift.ressource.Where(line => line.idItem == nameof(Items.monaie)).Select(line => line.qte)
+            );
+        }
+    }
+
     private void Run(IEnumerator<Wait> request)
     {
         var routine = player.Game.popupManager.StartRoutine(request);
