@@ -71,6 +71,7 @@ public sealed class FriendsTests
     public void A_visit_shows_what_makes_sense_of_a_friends_odd_treehouse_and_skips_the_rest()
     {
         const string still = """{"x":0,"y":0,"z":0,"w":1}""";
+        var ladder = FloorPlan.All[0].Ladder!.Value;
         var summary = $$$"""
             {"inventaire":{"items":[{"id":"monaie","qte":7},{"id":"bois","qte":3}],"espaceMaxInventaire":40},
              "listeCabanes":{"items":[{"id":"2","etage":99,
@@ -78,7 +79,7 @@ public sealed class FriendsTests
                  {"id":"Etabli","etage":1,"x":0,"z":2,"rotation":{{{still}}}},
                  {"id":"Fusee","etage":1,"x":1,"z":1,"rotation":{{{still}}}},
                  {"id":"Coffre","etage":9,"x":1,"z":1,"rotation":{{{still}}}},
-                 {"id":"Echelle","etage":1,"x":3,"z":3,"rotation":{{{still}}}},
+                 {"id":"Echelle","etage":1,"x":{{{ladder.Position.X}}},"z":{{{ladder.Position.Z}}},"rotation":{{{still}}}},
                  {"id":"Echelle2","etage":5,"x":3,"z":3,"rotation":{{{still}}}}],
                "decorationMeubles":[{"id":"Licorne","etage":1,"x":0,"y":0,"z":0,"rotation":{{{still}}},"couleur":"r"}]}]}}
             """;
@@ -94,7 +95,7 @@ public sealed class FriendsTests
         var treehouse = Scenes.Find<CabaneVisite>()!;
         var ladders = treehouse.Node.GetAllBelow<Echelle>();
         // The ladder of the top floor has no floor above it to reach.
-        Assert.Equal([1, 2, 5], ladders.Select(ladder => ladder.Node.GetAbove<Etage>()!.etage).Order());
+        Assert.Equal([1, 2, 5], ladders.Select(Floor).Order());
         Assert.Equal([Meubles.Etabli], treehouse.Node.GetAllBelow<Etabli>().Select(piece => piece.id));
         var screen = Scenes.Find<EcranAmisCabane>()!;
         Assert.Equal(
@@ -103,10 +104,23 @@ public sealed class FriendsTests
         );
         Assert.Equal(("7", "3/40"), (screen.quantiterMonaie.Text, screen.quantiterInventaire.Text));
 
+        // Either half of a ladder takes the child to the other.
+        var child = Scenes.Find<EnfantManager>()!.Selection!;
+        var (lower, upper) = (ladders.Single(half => Floor(half) == 1), ladders.Single(half => Floor(half) == 2));
+        Assert.True(upper.assetDescendre.Active);
+        player
+            .Tap(lower.Node)
+            .WaitUntil(() => Vector3.Distance(child.Node.Position, upper.spawnEntree.Position) < 1, 20);
+        player
+            .Tap(upper.Node)
+            .WaitUntil(() => Vector3.Distance(child.Node.Position, lower.spawnEntree.Position) < 1, 20);
+
         player.Press("5").WaitUntil(() => Scenes.Find<CameraManager>()!.EtageIndex == 5, 5);
         Assert.Equal(saved, File.ReadAllText(Files.PathOf("donnees.json")));
         player.Press(screen.btnRetour).WaitUntil(() => Scenes.CurrentName == SceneNames.Jeu).WaitForHud();
     }
+
+    private static int Floor(Component piece) => piece.Node.GetAbove<Etage>()!.etage;
 
     private static List<ElementCanvasAmi> FriendRows(Player player) =>
         Scenes.Find<PopupListeAmis>() is { } list ? [.. list.ConteneurListeAmis.GetAllBelow<ElementCanvasAmi>()] : [];
