@@ -61,6 +61,12 @@ public sealed class FriendsTests
         lea.WaitUntil(() => lea.TopPopup is PopupAmisListeCabane && Scenes.CurrentName == SceneNames.Jeu);
         Assert.Null(Scenes.Find<InformationVisite>());
 
+        // The list that came back leads to the treehouse again.
+        lea.Press("Visiter").WaitUntil(() => Scenes.CurrentName == SceneNames.VisiteCabane);
+        lea.WaitUntil(() => Scenes.Find<EcranAmisCabane>() is not null).Frames(30);
+        lea.Press(Scenes.Find<EcranAmisCabane>()!.btnRetour);
+        lea.WaitUntil(() => lea.TopPopup is PopupAmisListeCabane && Scenes.CurrentName == SceneNames.Jeu);
+
         // The visit is used once: a later start opens no list of its own.
         lea.Quit().Resume().WaitForHud();
         Assert.Null(lea.TopPopup);
