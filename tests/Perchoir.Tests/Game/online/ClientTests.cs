@@ -121,6 +121,38 @@ public sealed class ClientTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Gifts_become_one_parcel_each_once_a_run_and_every_listing_is_answered_with_a_notice()
+    {
+        service.Reply = """
+            {"succes":true,"dons":[
+              {"id":7,"ressource":"{\"ressource\":[{\"idItem\":\"bois\",\"qte\":3}]}","donneur_joueur":"Ada"},
+              {"id":8,"ressource":"not a gift","donneur_joueur":"Bob"},
+              {"id":9,"ressource":"{\"ressource\":[{\"idItem\":\"fruit\",\"qte\":2},{\"idItem\":\"licorne\",\"qte\":1}]}"}]}
+            """;
+        player.Wait(61).Wait(60);
+
+        Assert.Equal(
+            ["7", "7", "8", "8", "9", "9"],
+            service
+                .Forms.SelectMany(form => form.Where(field => field.Key == "id_dons"))
+                .Select(field => field.Value)
+                .Order()
+        );
+        var parcels = new List<(int, string)>();
+        while (player.Game.getPaquetMarcher() is { } parcel)
+        {
+            parcels.Add(
+                (
+                    player.Game.itemManager.recupererIdPaquetMarcher(),
+                    string.Join(",", parcel.Select(entry => $"{entry.Qte} {entry.item.Id}"))
+                )
+            );
+            player.Game.utiliserPaquetMarcher();
+        }
+        Assert.Equal([(9, "2 fruit"), (7, "3 bois")], parcels);
+    }
+
     private void Run(IEnumerator<Wait> request)
     {
         var routine = player.Game.popupManager.StartRoutine(request);
