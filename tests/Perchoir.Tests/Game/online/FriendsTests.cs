@@ -126,6 +126,43 @@ public sealed class FriendsTests
         player.Press(screen.btnRetour).WaitUntil(() => Scenes.CurrentName == SceneNames.Jeu).WaitForHud();
     }
 
+    [Fact]
+    public void A_visit_begun_in_the_settings_comes_back_to_them()
+    {
+        const string save = """{"version":"1.0","inventaire":{"espaceMaxInventaire":20}}""";
+        using var player = Player.AtTitle(save, new Rig(builtInService: true));
+        var client = WebService.NewClient();
+        var registered = Http.Post(
+            client.urlServeur + client.urlJoueurInscription,
+            ("pseudo", "Rose"),
+            ("avatar", "{}"),
+            ("image", ""),
+            ("apercu", "{}")
+        );
+        player.Frames(2);
+        Assert.True(RecordJson.TryRead<Reponce>(registered.Text, out var reply));
+        var donnees = Scenes.Find<Donnees.Donnees>()!;
+        (donnees.CookieJoueur, donnees.Codeajout) = (reply.joueur!.cookie!, reply.joueur.codeajout!);
+        Http.Post(client.urlServeur + client.urlAmisAjout, ("cookie", donnees.CookieJoueur), ("codeajout", "VOISIN"));
+        player.Frames(2);
+
+        player.Press("Réglages").Press("Mes amis").WaitUntil(() => FriendRows(player).Count == 1).Frames(2);
+        player
+            .Press("Cabane")
+            .WaitUntil(() => Scenes.Find<PopupManager>()?.getPopupAfficher() is PopupAmisListeCabane)
+            .Press("Visiter");
+        player.WaitUntil(() =>
+            Scenes.CurrentName == SceneNames.VisiteCabane && Scenes.Find<EcranAmisCabane>() is not null
+        );
+        player.Frames(30).Press(Scenes.Find<EcranAmisCabane>()!.btnRetour);
+
+        player.WaitUntil(() =>
+            Scenes.CurrentName == SceneNames.Menu
+            && Scenes.Find<PopupManager>()?.getPopupAfficher() is PopupAmisListeCabane
+        );
+        player.WaitUntil(() => Scenes.Find<UIManager>()!.uiCourrant is EcranParametre, 3);
+    }
+
     private static int Floor(Component piece) => piece.Node.GetAbove<Etage>()!.etage;
 
     private static List<ElementCanvasAmi> FriendRows(Player player) =>
