@@ -33,6 +33,7 @@ public static class GameContent
         WorkshopLayouts.Install();
         CreationScene.Install();
         GameScene.Install(Staging.Story);
+        VisitScene.Install();
         HudLayouts.Install();
         ActivityLayouts.Install();
         ChildLayouts.Install();

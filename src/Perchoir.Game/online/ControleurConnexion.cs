@@ -41,6 +41,11 @@ public sealed class ControleurConnexion
 
     public Recompense[] getRecompenceRecu() => connexion.RecompencesRecu;
 
+    /// <summary>Who sent a gift, as long as this run knows it: a visit or a later list no longer names it.</summary>
+    public string? donneurDuDon(int idDons) =>
+        Array.Find(connexion.ListeDonsJoueur, don => don.id == idDons)?.donneur_joueur
+        ?? Persistant.Obtenir<DonsLivres>().Donneurs.GetValueOrDefault(idDons);
+
     public Joueur[] getListeAmisRecu() => connexion.ListeAmi;
 
     public IEnumerator<Wait> reclamerRecompence(string code) =>
@@ -167,7 +172,7 @@ public sealed class ControleurConnexion
     {
         if (reponce is not { succes: true, dons: { } dons })
             return;
-        var delivered = Persistant.Obtenir<DonsLivres>().Ids;
+        var delivered = Persistant.Obtenir<DonsLivres>().Donneurs;
         foreach (var don in dons)
         {
             var entries = RecordJson.TryRead<ListeItemQuantiteeString>(don.ressource, out var gift)
@@ -175,7 +180,7 @@ public sealed class ControleurConnexion
                 : [];
             connexion.MapDons[don.id] = entries;
             // A gift is listed again for as long as the notice of its use has not reached the service.
-            if (delivered.Add(don.id))
+            if (delivered.TryAdd(don.id, don.donneur_joueur))
                 itemManager.ajouterPaquerMarcher(entries, don.id);
             popupManager.StartRoutine(utiliserDon(don.id));
         }
@@ -228,8 +233,9 @@ public sealed class ControleurConnexion
         }
     }
 
+    /// <summary>The gifts delivered in this run, with their givers, which outlive the list that brought them.</summary>
     private sealed class DonsLivres : Component
     {
-        public HashSet<int> Ids { get; } = [];
+        public Dictionary<int, string?> Donneurs { get; } = [];
     }
 }

@@ -71,6 +71,9 @@ public sealed class VisiteCabane : Component
     {
         (enfantManager.UiManager, enfantManager.PopupManager) = (uiManager, popupManager);
         (enfantManager.CameraManager, enfantManager.GameDesign) = (cameraManager, gameDesign);
+        // Dressing the avatar removes its twin only at the frame's end, and until then the twin asks where it stands.
+        foreach (var twin in enfantManager.EnfantsDisponnibleGO.Children.Select(node => node.Get<Enfant>()))
+            twin?.setLieuActuel(cabane);
         enfantManager.chargementVisite();
 
         var enfant = enfantManager.getListEnfantJeu()[0];

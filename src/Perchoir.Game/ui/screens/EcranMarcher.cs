@@ -133,11 +133,8 @@ public sealed class EcranMarcher() : EcranItems(idUI.MARCHER)
 
     private void OuvrirPaquet(List<ItemQuantite> paquet, int idDon)
     {
-        // The service stops listing a gift once it is delivered, so its giver may be forgotten by now.
-        var donneur =
-            idDon == 0
-                ? null
-                : Array.Find(gameManager.connexion.ListeDonsJoueur, don => don.id == idDon)?.donneur_joueur;
+        // A gift saved before the game was last closed is still credited, without its giver.
+        var donneur = idDon == 0 ? null : gameManager.ControleurConnexion.donneurDuDon(idDon);
         var titre = donneur is null
             ? CleeTraduction.messageReceptionArticle
             : CleeTraduction.messageReceptionArticleAmi;
