@@ -32,6 +32,12 @@ public sealed class MarketAlbum : Album
         Settle("gift-wait");
         player.Press("Cabane");
         Settle("profile");
+        player
+            .Press("Visiter")
+            .WaitUntil(() =>
+                Scenes.CurrentName == SceneNames.VisiteCabane && Scenes.Find<EcranAmisCabane>() is not null
+            );
+        Settle("visit");
 
         void Settle(string shot)
         {
