@@ -28,12 +28,13 @@ public static class MessagePopups
         popup.illustration.Sprite = Pictures.Letter;
     }
 
+    // Alix asks: she is the first friend a player meets, so the face is never a stranger's.
     private static void Confirmation(Node root, PopupConfirmation popup) =>
         Sheet(
                 root,
                 Width,
                 Title("popupconfirmation.titre"),
-                Message(Portrait(out var portrait, 220).Showing(portrait, Cast.Colvin), Paragraph(out popup.contenu)),
+                Message(Portrait(out var portrait, 220).Showing(portrait, Cast.Alix), Paragraph(out popup.contenu)),
                 Row(
                     Button("commun.non", Tone.Quiet, out popup.btnNon),
                     Button("commun.oui", Tone.Go, Glyphs.Check, out popup.btnOui)
