@@ -124,4 +124,18 @@ public class KitTests
         Assert.Equal(board.ScreenBounds, board.ScreenBounds.Intersect(window));
         Assert.Equal(sinks, board.AnchoredPosition.Y < -16);
     }
+
+    [Fact]
+    public void A_sheet_that_its_layout_pins_to_a_corner_stays_in_that_corner()
+    {
+        using var player = NewPlayer();
+        player.Rig.Stage.Display = new DisplaySize(1024, 768);
+        var sheet = Show(root =>
+            Sheet(root, width: 700, Title("title"), Elements.New("Tall").Tall(900)).At(Align.TopRight, 44, 210)
+        );
+
+        player.Wait(0.5);
+
+        Assert.Equal(-210, sheet.Child("Board")!.Rect.AnchoredPosition.Y);
+    }
 }
