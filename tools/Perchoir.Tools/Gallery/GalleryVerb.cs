@@ -4,7 +4,10 @@ using Perchoir.Desktop;
 
 namespace Perchoir.Tools;
 
-/// <summary>Writes a picture of everything there is to see, and fails on a logged error or a blank picture.</summary>
+/// <summary>
+/// Writes a picture of everything there is to see, and fails on a logged error, a blank picture or a text that a
+/// player could not read.
+/// </summary>
 public static class GalleryVerb
 {
     public static Command Create()
@@ -59,11 +62,13 @@ public static class GalleryVerb
                 failures++;
             }
         }
+        foreach (var fault in studio.Faults)
+            Console.Error.WriteLine($"Hard to read: {fault}");
         if (pictures + failures == 0)
             Console.Error.WriteLine(
                 $"No picture matches \"{filter}\". The albums are: {string.Join(", ", Album.All.Select(album => album.Name))}."
             );
-        return failures == 0 && pictures > 0 ? 0 : 1;
+        return failures == 0 && pictures > 0 && studio.Faults.Count == 0 ? 0 : 1;
     }
 
     private static DisplaySize ParseSize(ArgumentResult given)

@@ -30,10 +30,14 @@ public sealed class Studio : IDisposable
 
     public IPhotographer Photographer => Window.Renderer;
 
+    /// <summary>What players could not read in the pictures so far, each with the picture's name.</summary>
+    public List<string> Faults { get; } = [];
+
     /// <summary>Writes what the player would see now to name.png, and throws if that is blank.</summary>
     public void Shoot(string name)
     {
         var picture = Window.Renderer.Screenshot();
+        Faults.AddRange(Proofreader.Faults().Select(fault => $"{name}: {fault}"));
         Window.Present();
         Directory.CreateDirectory(directory);
         File.WriteAllBytes(Path.Combine(directory, $"{name}.png"), picture.ToPng(keepAlpha: false));

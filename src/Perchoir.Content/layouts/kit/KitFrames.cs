@@ -3,14 +3,19 @@ namespace Perchoir.Content;
 /// <summary>What a layout's root becomes: a popup's sheet, a full page, or a bare screen over the world.</summary>
 public static class KitFrames
 {
+    public const float PageTitleTop = 24;
+
     private const string Dim = "Outside";
+
+    // A little low, since the title and the close button stand out above the board.
+    private const float SheetDrop = 16;
 
     /// <summary>Makes the root a popup: a board that springs open over a dimmed window. Returns the board.</summary>
     public static Node Sheet(Node root, float width, params Node?[] children)
     {
         var dim = Shield().Named(Dim).Tinted(Theme.Dusk);
-        // A little low, since the title and the close button stand out above the board.
-        var board = Board(children).Wide(width).At(Align.Center, y: -16);
+        var board = Board(children).Wide(width).At(Align.Center, y: -SheetDrop);
+        board.Add(new ClearOfHeader(-SheetDrop));
         board.Child(nameof(Title))?.Rect.MaxSize = new Vector2(width - 130, float.PositiveInfinity);
         root.Add<Canvas>();
         Transitions.ForPopup(root.With(dim, board), board, dim);
@@ -51,7 +56,7 @@ public static class KitFrames
             .Padded(new Insets(48, 156, 48, 36))
             .Spaced(28)
             .Between(0.5f, 0, 0.5f, 1, new Insets(-Canvas.ReferenceSize.X / 2, 0));
-        page.Child(nameof(Title))?.At(Align.Top, y: 24);
+        page.Child(nameof(Title))?.At(Align.Top, y: PageTitleTop);
         Transitions.ForScreen(Screen(root, scenery, page), page);
         return page;
     }

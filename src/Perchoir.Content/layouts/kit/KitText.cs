@@ -3,6 +3,11 @@ namespace Perchoir.Content;
 /// <summary>The kit's texts. Each takes a term, hands out its label, or both.</summary>
 public static class KitText
 {
+    public const float RibbonHeight = 108;
+
+    /// <summary>How far a sheet's ribbon stands out above its board.</summary>
+    public const float RibbonRise = 44;
+
     internal const float OutlineWidth = 3.5f;
 
     /// <summary>One bold line.</summary>
@@ -53,7 +58,7 @@ public static class KitText
             .Skinned(Skins.Ribbon)
             .Padded(new Insets(112, 6, 112, 26));
         ribbon.Rect.MinSize = new Vector2(480, 0);
-        return ribbon.Tall(108).At(Align.Top, y: -44);
+        return ribbon.Tall(RibbonHeight).At(Align.Top, y: -RibbonRise);
     }
 
     public static Node Title(out Label label) => Title().Out(out label);

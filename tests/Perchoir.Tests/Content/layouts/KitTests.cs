@@ -101,4 +101,41 @@ public class KitTests
         root.Require<Animator>().SetBool("sortie", true);
         player.WaitUntil(() => root.Require<Animator>().IsIn("fin"), withinSeconds: 0.5);
     }
+
+    [Theory]
+    [InlineData(200, false)]
+    [InlineData(640, true)]
+    public void A_tall_sheet_sinks_until_its_title_clears_the_page_title_and_a_short_one_keeps_its_place(
+        float contentHeight,
+        bool sinks
+    )
+    {
+        using var player = NewPlayer();
+        player.Rig.Stage.Display = new DisplaySize(1280, 720);
+        var page = Show(root => Page(root, Backdrops.Meadow, Title("yes")));
+        var sheet = Show(root => Sheet(root, width: 900, Title("title"), Elements.New("Tall").Tall(contentHeight)));
+
+        player.Wait(0.5);
+
+        var board = sheet.Child("Board")!.Rect;
+        var (pageTitle, sheetTitle) = (page.Descendant("Title")!.Rect, board.Node.Child("Title")!.Rect);
+        var window = new Box(Vector2.Zero, Display.Size);
+        Assert.True(pageTitle.ScreenBounds.Intersect(sheetTitle.ScreenBounds).IsEmpty);
+        Assert.Equal(board.ScreenBounds, board.ScreenBounds.Intersect(window));
+        Assert.Equal(sinks, board.AnchoredPosition.Y < -16);
+    }
+
+    [Fact]
+    public void A_sheet_that_its_layout_pins_to_a_corner_stays_in_that_corner()
+    {
+        using var player = NewPlayer();
+        player.Rig.Stage.Display = new DisplaySize(1024, 768);
+        var sheet = Show(root =>
+            Sheet(root, width: 700, Title("title"), Elements.New("Tall").Tall(900)).At(Align.TopRight, 44, 210)
+        );
+
+        player.Wait(0.5);
+
+        Assert.Equal(-210, sheet.Child("Board")!.Rect.AnchoredPosition.Y);
+    }
 }
