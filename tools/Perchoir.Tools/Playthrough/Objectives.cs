@@ -1,0 +1,208 @@
+using Perchoir.gameplay;
+
+namespace Perchoir.Tools;
+
+/// <summary>How a player goes about one objective: it follows the markers that the objective shows, and answers the sheets.</summary>
+internal sealed class Objectives(Player player, Objectif objective)
+{
+    /// <summary>How far a walk that goes nowhere in particular takes the child.</summary>
+    private const float StrollMetres = 3;
+
+    private GameManager Game => player.Game;
+
+    private GameDesign.Objectif Design => objective.Design;
+
+    public void Play()
+    {
+        if (objective.type == EnumTypeObjectif.RECOLTE)
+            Gather();
+        else if (Design.objectif is not null)
+            WalkToZone();
+        else
+            Act();
+        Settle(player);
+    }
+
+    /// <summary>Reads the sheets that came up, and says yes to an adult who caught a child.</summary>
+    public static void Settle(Player player)
+    {
+        player.ReadSheets();
+        while (player.Scolding is { } scolding)
+        {
+            player.Press(scolding.btnContinuer).Wait(1).ReadSheets();
+        }
+    }
+
+    /// <summary>Whether an adult holds a child, so that what it was doing has stopped.</summary>
+    private bool Caught => player.Scolding is not null;
+
+    private void Act()
+    {
+        switch (objective.typeAction)
+        {
+            case EnumTypeAction.PERSONNAGE_SELECTIONNER:
+                Select(Design.enfantConcerner is [var first, ..] ? first : Enfants.Avatar);
+                break;
+            case EnumTypeAction.DEPLACE:
+                Stroll();
+                break;
+            case EnumTypeAction.CLIQUER_JOUEUR:
+                TapChild(Design.enfantConcerner.First());
+                break;
+            case EnumTypeAction.INVENTAIRE:
+                player.Press(nameof(GameDesign.Bouton.Inventaire)).Wait(0.5);
+                CloseSheet();
+                break;
+            case EnumTypeAction.BOUTON_HUD:
+                player.Press(Design.bouton.ToString()).Wait(0.5);
+                CloseSheet();
+                break;
+            default:
+                throw new PlayerStuckException("the robot does not know yet how to play this kind of objective");
+        }
+    }
+
+    private void Select(Enfants id)
+    {
+        if (
+            Array.Find(player.Hud.listeBtnPersonnage, card => card.idEnfant == id) is { } card
+            && Sight.AimAt(card.btnEnfant).Obstacle is null
+        )
+            player.Press(card.btnEnfant);
+        else
+            TapChild(id);
+        player.WaitUntil(() => Game.getEnfantSelectionner()?.Id == id, withinSeconds: 5);
+    }
+
+    private void Stroll()
+    {
+        var child = player.Child;
+        var from = child.Node.Position;
+        var to = from + child.Node.Forward * StrollMetres;
+        player.LookAt(to).TapGround(to).Wait(2);
+    }
+
+    private void TapChild(Enfants id)
+    {
+        var child = player.ChildNamed(id);
+        GoTo(child.LieuActuel ?? throw new PlayerStuckException($"{id} stands in no place"));
+        player.LookAt(child.Node.Position).Tap(child.Node).Wait(0.5);
+    }
+
+    private void WalkToZone()
+    {
+        var zone = Markers().FirstOrDefault(marker => marker.Get<Marqueur>() is not null)
+            ?? throw new PlayerStuckException("no zone is marked in any place");
+        GoTo(PlaceOf(zone));
+        WaitTillUnseen(zone.Position);
+        player.LookAt(zone.Position).TapGround(zone.Position);
+        player.WaitUntil(() => Caught || objective.EstCompleter || player.Child.EtatCourant is Idle, withinSeconds: 60);
+        player.Wait(0.5);
+    }
+
+    private void Gather()
+    {
+        var point = Markers()
+            .Select(marker => marker.Parent?.Get<PointRecolte>())
+            .OfType<PointRecolte>()
+            .FirstOrDefault(point => point.idItem.ToString() == objective.idRessource)
+            ?? throw new PlayerStuckException("no harvest point is marked in any place");
+        GoTo(PlaceOf(point.Node));
+        WaitTillUnseen(point.Node.Position);
+        player
+            .SendTo(point.Node.Name)
+            .WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
+        if (!Caught)
+            player.FinishWork();
+        player.Wait(0.5);
+        if (Environment.GetEnvironmentVariable("PLAYTHROUGH_DEBUG") is not null)
+            Console.Error.WriteLine(
+                $"gathered at {point.Node.Name}: {objective.progression}/{objective.total} caught {Caught}"
+            );
+    }
+
+    /// <summary>
+    /// Waits, as a person who sees the adults' fans of sight would, until none of them covers the child or where it
+    /// goes. An adult who never looks away is risked all the same.
+    /// </summary>
+    private void WaitTillUnseen(Vector3 target)
+    {
+        const double longestWait = 90;
+        var deadline = player.Rig.Time.GetUtcNow().AddSeconds(longestWait);
+        while (player.Rig.Time.GetUtcNow() < deadline && player.Adults.Exists(adult => Watches(adult, target)))
+            player.Wait(0.5);
+    }
+
+    private bool Watches(Adulte adult, Vector3 target)
+    {
+        // A little more than the drawn fan, for the steps that the adult takes while the child goes.
+        const float marginMetres = 3;
+        const float marginRadians = 0.5f;
+        if (!adult.Node.IsActiveInScene || adult.vision is not { } fan)
+            return false;
+        var reach = fan.Size / 2 + marginMetres;
+        var halfAngle = fan.Fill * MathF.PI + marginRadians;
+        return new[] { target, player.Child.Node.Position, (target + player.Child.Node.Position) / 2 }.Any(spot =>
+        {
+            var towards = spot - adult.Node.Position;
+            towards.Y = 0;
+            if (towards.Length() > reach)
+                return false;
+            var forward = adult.Node.Forward with { Y = 0 };
+            var cosine = Vector3.Dot(Vector3.Normalize(forward), Vector3.Normalize(towards));
+            return towards.Length() < 2 || MathF.Acos(Math.Clamp(cosine, -1, 1)) < halfAngle;
+        });
+    }
+
+    /// <summary>The mission's markers that stand in the world, in whichever place.</summary>
+    private List<Node> Markers() =>
+        [
+            .. Game
+                .lieuManager.getListeLieuJeu()
+                .Concat(Game.lieuManager.getListeCabaneLieu())
+                .SelectMany(place => place.ListeObjectifsPresent)
+                .Where(marker => marker.IsActiveInScene || marker.Get<Marqueur>() is not null),
+        ];
+
+    private Lieu PlaceOf(Node node) =>
+        Game.lieuManager.verifierQuelLieuContient(node.Position)
+        ?? throw new PlayerStuckException($"\"{node}\" stands in no place");
+
+    /// <summary>Walks the selected child from place to place, through the portals, until the camera shows the place.</summary>
+    private void GoTo(Lieu place)
+    {
+        var camera = Game.cameraManager;
+        var here = Game.getEnfantSelectionner()?.LieuActuel ?? camera.Lieu!;
+        if (here == place && camera.Lieu == place)
+            return;
+        foreach (var step in Route(here, place))
+            player.CrossTo(step.id);
+    }
+
+    private static List<Lieu> Route(Lieu from, Lieu to)
+    {
+        var cameFrom = new Dictionary<Lieu, Lieu> { [from] = from };
+        var queue = new Queue<Lieu>([from]);
+        while (queue.TryDequeue(out var place) && place != to)
+            foreach (var next in place.getPortails().Select(portal => portal.lieuDestination).OfType<Lieu>())
+                if (!next.isBloquer && cameFrom.TryAdd(next, place))
+                    queue.Enqueue(next);
+        if (!cameFrom.ContainsKey(to))
+            throw new PlayerStuckException($"no open way leads from place {from.id} to place {to.id}");
+        var route = new List<Lieu>();
+        for (var place = to; place != from; place = cameFrom[place])
+            route.Add(place);
+        route.Reverse();
+        return route;
+    }
+
+    private void CloseSheet()
+    {
+        foreach (var name in new[] { "Close", "Retour", "Fermer" })
+            if (player.CanPress(name))
+            {
+                player.Press(name).Wait(0.5);
+                return;
+            }
+    }
+}
