@@ -57,6 +57,16 @@ internal sealed class Objectives(Player player, Objectif objective)
                 player.Press(Design.bouton.ToString()).Wait(0.5);
                 CloseSheet();
                 break;
+            case EnumTypeAction.ENTREE_CABANE:
+                GoTo(
+                    Game.lieuManager.getListeCabaneLieu()
+                        .FirstOrDefault(treehouse => treehouse.EntrerCabane is not null)
+                        ?? throw new PlayerStuckException("no treehouse stands yet")
+                );
+                break;
+            case EnumTypeAction.CONSTRUIRE_CABANE:
+                UseMarked();
+                break;
             default:
                 throw new PlayerStuckException("the robot does not know yet how to play this kind of objective");
         }
@@ -154,6 +164,54 @@ internal sealed class Objectives(Player player, Objectif objective)
         });
     }
 
+    /// <summary>Taps the object that carries a notice of the mission, says yes to its sheet, and sees the job through.</summary>
+    private void UseMarked()
+    {
+        var marker = Markers()
+            .Where(marker => marker.Get<Marqueur>() is null && marker.Parent?.Get<UsableItem>() is not null)
+            .OrderBy(marker => PlaceOf(marker) != Game.cameraManager.Lieu)
+            .FirstOrDefault()
+            ?? throw new PlayerStuckException("nothing in the world carries the mission's notice");
+        var thing = marker.Parent!;
+        GoTo(PlaceOf(thing));
+        WaitTillUnseen(thing.Position);
+        player.LookAt(thing.Position).Tap(thing).Wait(0.5);
+        Confirm();
+        SeeJobThrough();
+    }
+
+    /// <summary>Says yes to the sheet that an object opened, as far as it offers the ordinary way.</summary>
+    private void Confirm()
+    {
+        foreach (var yes in Yeses)
+            if (player.CanPress(yes))
+            {
+                player.Press(yes).Wait(0.3);
+                return;
+            }
+        throw new PlayerStuckException($"no sheet asks for a yes. In view: {Sight.Summary()}");
+    }
+
+    private static readonly string[] Yeses = ["C'est parti!", "Oui"];
+
+    /// <summary>Lets the clock run while the selected child walks and works, until it stands idle or the objective is met.</summary>
+    private void SeeJobThrough()
+    {
+        const double longestWalk = 60;
+        for (var job = 0; job < 4 && !objective.EstCompleter && !Caught; job++)
+        {
+            player.WaitUntil(
+                () => Caught || objective.EstCompleter || player.Child.EtatCourant is EtatTravail or Idle,
+                longestWalk
+            );
+            if (player.Child.EtatCourant is EtatTravail && player.Child.Activiter is { } work)
+                player.LetPass(TimeSpan.FromSeconds(Math.Max(work.getSecondesRestant(), 0) + 1)).Wait(0.5);
+            else if (player.Child.EtatCourant is Idle)
+                break;
+        }
+        Settle(player);
+    }
+
     /// <summary>The mission's markers that stand in the world, in whichever place.</summary>
     private List<Node> Markers() =>
         [
@@ -168,15 +226,39 @@ internal sealed class Objectives(Player player, Objectif objective)
         Game.lieuManager.verifierQuelLieuContient(node.Position)
         ?? throw new PlayerStuckException($"\"{node}\" stands in no place");
 
-    /// <summary>Walks the selected child from place to place, through the portals, until the camera shows the place.</summary>
+    /// <summary>Walks the selected child from place to place, through the portals and the treehouse's door, until the camera shows the place.</summary>
     private void GoTo(Lieu place)
     {
         var camera = Game.cameraManager;
         var here = Game.getEnfantSelectionner()?.LieuActuel ?? camera.Lieu!;
         if (here == place && camera.Lieu == place)
             return;
-        foreach (var step in Route(here, place))
+        if (here is CabaneLieu inside && place != inside)
+        {
+            WalkThrough(inside.portail.Node, () => player.Child.LieuActuel is not CabaneLieu);
+            here = player.Child.LieuActuel!;
+        }
+        var outdoors = place is CabaneLieu treehouse ? OutdoorsOf(treehouse) : place;
+        foreach (var step in Route(here, outdoors))
             player.CrossTo(step.id);
+        if (place is CabaneLieu target && target != here)
+            WalkThrough(target.EntrerCabane?.Node ?? throw new PlayerStuckException("the treehouse has no door"), () =>
+                player.Child.LieuActuel == target
+            );
+    }
+
+    private static Lieu OutdoorsOf(CabaneLieu treehouse) =>
+        treehouse.EntrerCabane?.Node.GetAbove<Lieu>() ?? throw new PlayerStuckException("the treehouse has no door");
+
+    private void WalkThrough(Node door, Func<bool> arrived)
+    {
+        const double longestWalk = 60;
+        WaitTillUnseen(door.Position);
+        player.LookAt(door.Position).Tap(door);
+        player.WaitUntil(() => Caught || (arrived() && !Game.cameraManager.TeleportationEnCours), longestWalk);
+        if (Caught)
+            throw new PlayerStuckException("caught on the way");
+        player.Wait(0.5);
     }
 
     private static List<Lieu> Route(Lieu from, Lieu to)

@@ -79,7 +79,8 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
             ) ?? mission.ListeObjectif.FirstOrDefault(objective => !objective.EstCompleter);
             if (objective is null)
             {
-                Me.Wait(1);
+                for (var second = 0; second < 10 && !mission.EstCompleter; second++)
+                    Objectives.Settle(Me.Wait(1));
                 if (!mission.EstCompleter)
                     throw Stuck(mission, null, "every objective is met, yet the mission does not end");
                 break;
