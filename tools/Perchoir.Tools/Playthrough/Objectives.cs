@@ -14,6 +14,10 @@ internal sealed class Objectives(Player player, Objectif objective)
 
     public void Play()
     {
+        // Each objective starts from the world, with nothing open over it.
+        Settle(player);
+        CloseSheet();
+        Settle(player);
         if (objective.type == EnumTypeObjectif.RECOLTE)
             Gather();
         else if (Design.objectif is not null)
@@ -26,12 +30,37 @@ internal sealed class Objectives(Player player, Objectif objective)
     /// <summary>Reads the sheets that came up, and says yes to an adult who caught a child.</summary>
     public static void Settle(Player player)
     {
+        const int mostRewards = 20;
         player.ReadSheets();
         while (player.Scolding is { } scolding)
-        {
             player.Press(scolding.btnContinuer).Wait(1).ReadSheets();
+        var missions = nameof(GameDesign.Bouton.Missions);
+        if (
+            player.TopPopup is null
+            && player.Game.missionManager.verifierSiMissionRecompenceDispo()
+            && player.CanPress(missions)
+        )
+            player.Press(missions).Wait(0.5);
+        if (player.TopPopup is not PopupListeMission)
+            return;
+        for (var reward = 0; reward < mostRewards; reward++)
+        {
+            if (player.CanPress(MissionDone))
+                player.Press(MissionDone).Wait(0.5).ReadSheets();
+            else if (player.CanPress(Collect))
+                player.Press(Collect).Wait(0.5);
+            else
+                break;
         }
+        if (player.TopPopup is PopupListeMission && player.CanPress(Close))
+            player.Press(Close).Wait(0.5);
+        player.ReadSheets();
     }
+
+    private const string Parcel = "ecranmarcher.colis";
+    private const string MissionDone = "popupfichemission.bouton.continuer";
+    private const string Collect = "popuplistemission.recuperer";
+    private const string Close = "commun.continuer";
 
     /// <summary>Whether an adult holds a child, so that what it was doing has stopped.</summary>
     private bool Caught => player.Scolding is not null;
@@ -62,6 +91,29 @@ internal sealed class Objectives(Player player, Objectif objective)
                     Game.lieuManager.getListeCabaneLieu()
                         .FirstOrDefault(treehouse => treehouse.EntrerCabane is not null)
                         ?? throw new PlayerStuckException("no treehouse stands yet")
+                );
+                break;
+            case EnumTypeAction.ETABLI:
+                BuildPiece(Design.meuble.ToString());
+                break;
+            case EnumTypeAction.TRANSFORMATION:
+                AtWorkbench(PopupEtabli.ChoixTransformation, Design.item.ToString());
+                Confirm();
+                SeeJobThrough();
+                break;
+            case EnumTypeAction.RECUPERER_UN_PAQUET:
+                if (!player.CanPress(Parcel))
+                    player.Press(nameof(GameDesign.Bouton.Marche)).Wait(0.8);
+                player.Press(Parcel).Wait(0.5);
+                CloseSheet();
+                break;
+            case EnumTypeAction.EQUIPER:
+                FromBag(Design.item.ToString(), "popupfichearticle.bouton.equiper");
+                break;
+            case EnumTypeAction.UTILISER_PATE_FRUIT:
+                FromBag(
+                    Design.item == default ? "patefruit" : Design.item.ToString(),
+                    "popupfichearticle.bouton.consomer"
                 );
                 break;
             case EnumTypeAction.CONSTRUIRE_CABANE:
@@ -180,16 +232,53 @@ internal sealed class Objectives(Player player, Objectif objective)
         SeeJobThrough();
     }
 
+    /// <summary>Opens the bag, presses an item, and the button of its sheet that uses it.</summary>
+    private void FromBag(string item, string use)
+    {
+        player.Press(nameof(GameDesign.Bouton.Inventaire)).Wait(0.8).Press(item).Wait(0.5).Press(use).Wait(0.5);
+        Settle(player);
+        CloseSheet();
+    }
+
+    /// <summary>Chooses a piece at the workbench, places it where the game proposes, and sees the building through.</summary>
+    private void BuildPiece(string piece)
+    {
+        AtWorkbench(PopupEtabli.ChoixConstruction, piece);
+        Confirm();
+        // A ladder has its one place, and goes straight to work.
+        player.WaitUntil(() => player.Child.EtatCourant is EditionConstruction or Construction, withinSeconds: 10);
+        if (player.Child.EtatCourant is EditionConstruction)
+        {
+            player.Wait(0.8).Press("Placer").Press("Oui");
+            player.WaitUntil(() => player.Child.EtatCourant is Construction, withinSeconds: 30);
+        }
+        CloseSheet();
+        SeeJobThrough();
+    }
+
+    /// <summary>Goes to the workbench, presses its icon, and picks one of its lists and a row in it.</summary>
+    private void AtWorkbench(string list, string row)
+    {
+        var treehouse = Treehouse();
+        GoTo(treehouse);
+        var workbench = treehouse.Etabli ?? throw new PlayerStuckException("the treehouse has no workbench");
+        player.PressIconOf(workbench).Wait(0.3).Press(list).Wait(0.8).Press(row).Wait(0.3);
+    }
+
+    private CabaneLieu Treehouse() =>
+        Game.lieuManager.getListeCabaneLieu().FirstOrDefault(treehouse => treehouse.EntrerCabane is not null)
+        ?? throw new PlayerStuckException("no treehouse stands yet");
+
     /// <summary>Says yes to the sheet that an object opened, as far as it offers the ordinary way.</summary>
     private void Confirm()
     {
-        foreach (var yes in Yeses)
-            if (player.CanPress(yes))
-            {
-                player.Press(yes).Wait(0.3);
-                return;
-            }
-        throw new PlayerStuckException($"no sheet asks for a yes. In view: {Sight.Summary()}");
+        // A sheet's yes may bring up a question that wants one more.
+        const int mostQuestions = 3;
+        var answered = 0;
+        for (; answered < mostQuestions && Yeses.FirstOrDefault(player.CanPress) is { } yes; answered++)
+            player.Press(yes).Wait(0.3);
+        if (answered == 0)
+            throw new PlayerStuckException($"no sheet asks for a yes. In view: {Sight.Summary()}");
     }
 
     private static readonly string[] Yeses = ["C'est parti!", "Oui"];
@@ -278,13 +367,20 @@ internal sealed class Objectives(Player player, Objectif objective)
         return route;
     }
 
+    /// <summary>Closes what lies over the world, sheet after screen, as far as it offers a way back.</summary>
     private void CloseSheet()
     {
-        foreach (var name in new[] { "Close", "Retour", "Fermer" })
-            if (player.CanPress(name))
-            {
-                player.Press(name).Wait(0.5);
-                return;
-            }
+        const int mostLayers = 4;
+        player.Wait(0.3);
+        for (var layer = 0; layer < mostLayers; layer++)
+        {
+            // A sheet that has just come up lies over the way back.
+            Settle(player);
+            if (Backs.FirstOrDefault(player.CanPress) is not { } back)
+                break;
+            player.Press(back).Wait(0.5);
+        }
     }
+
+    private static readonly string[] Backs = [Close, "Close", "commun.retour", "Retour", "Fermer"];
 }

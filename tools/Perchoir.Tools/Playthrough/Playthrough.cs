@@ -82,7 +82,7 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
                 for (var second = 0; second < 10 && !mission.EstCompleter; second++)
                     Objectives.Settle(Me.Wait(1));
                 if (!mission.EstCompleter)
-                    throw Stuck(mission, null, "every objective is met, yet the mission does not end");
+                    throw Stuck(mission, null, $"every objective is met, yet the mission does not end {Scene()}");
                 break;
             }
             // Progress gives the objective new tries.
