@@ -3,7 +3,7 @@ using Perchoir.gameplay;
 namespace Perchoir.Tools;
 
 /// <summary>How a player goes about one objective: it follows the markers that the objective shows, and answers the sheets.</summary>
-internal sealed class Objectives(Player player, Objectif objective)
+internal sealed class Objectives(Player player, Mission mission, Objectif objective)
 {
     /// <summary>How far a walk that goes nowhere in particular takes the child.</summary>
     private const float StrollMetres = 3;
@@ -17,6 +17,7 @@ internal sealed class Objectives(Player player, Objectif objective)
         // Each objective starts from the world, with nothing open over it.
         Settle(player);
         CloseSheet();
+        Follow(player, mission);
         Settle(player);
         if (objective.type == EnumTypeObjectif.RECOLTE)
             Gather();
@@ -55,6 +56,20 @@ internal sealed class Objectives(Player player, Objectif objective)
         if (player.TopPopup is PopupListeMission && player.CanPress(Close))
             player.Press(Close).Wait(0.5);
         player.ReadSheets();
+    }
+
+    /// <summary>Ticks a mission in the list, so that its markers and arrow show, if the list can be opened.</summary>
+    public static void Follow(Player player, Mission mission)
+    {
+        var missions = nameof(GameDesign.Bouton.Missions);
+        if (mission.EstActif || !player.CanPress(missions))
+            return;
+        player.Press(missions).Wait(0.8);
+        var row = Scenes.FindAll<ElementCanvasMission>().FirstOrDefault(row => row.Node.Name == mission.Id);
+        if (row is not null && !row.Toggle.IsOn)
+            player.Press(row.Toggle).Wait(0.3);
+        if (player.TopPopup is PopupListeMission && player.CanPress(Close))
+            player.Press(Close).Wait(0.5);
     }
 
     private const string Parcel = "ecranmarcher.colis";
@@ -116,7 +131,7 @@ internal sealed class Objectives(Player player, Objectif objective)
                     "popupfichearticle.bouton.consomer"
                 );
                 break;
-            case EnumTypeAction.CONSTRUIRE_CABANE:
+            case EnumTypeAction.CONSTRUIRE_CABANE or EnumTypeAction.FAIRE_FUIRE_CRAPEAU:
                 UseMarked();
                 break;
             default:
@@ -223,7 +238,9 @@ internal sealed class Objectives(Player player, Objectif objective)
             .Where(marker => marker.Get<Marqueur>() is null && marker.Parent?.Get<UsableItem>() is not null)
             .OrderBy(marker => PlaceOf(marker) != Game.cameraManager.Lieu)
             .FirstOrDefault()
-            ?? throw new PlayerStuckException("nothing in the world carries the mission's notice");
+            ?? throw new PlayerStuckException(
+                $"nothing in the world carries the mission's notice; marked: {string.Join(", ", Markers().Select(m => $"{m} active {m.IsActiveInScene}"))}; points {string.Join(", ", Design.pointsRecolte.Select(id => Game.pointRecolteManager.getPointParId(id)).Select(p => $"{p?.Node} {p?.Node.IsActiveInScene} {p?.EstActif}"))}"
+            );
         var thing = marker.Parent!;
         GoTo(PlaceOf(thing));
         WaitTillUnseen(thing.Position);

@@ -92,7 +92,7 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
                 throw Stuck(mission, objective, "it is still not met after many tries");
             try
             {
-                new Objectives(Me, objective).Play();
+                new Objectives(Me, mission, objective).Play();
             }
             catch (Exception failure)
                 when (failure is PlayerStuckException or TimeoutException && Me.Scolding is not null)
