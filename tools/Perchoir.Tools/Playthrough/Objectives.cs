@@ -112,6 +112,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 BuildPiece(Design.meuble.ToString());
                 break;
             case EnumTypeAction.TRANSFORMATION:
+                Provide(RecipeOf(Design.item.ToString())?.necessite ?? []);
                 AtWorkbench(PopupEtabli.ChoixTransformation, Design.item.ToString());
                 Confirm();
                 SeeJobThrough();
@@ -260,6 +261,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
     /// <summary>Chooses a piece at the workbench, places it where the game proposes, and sees the building through.</summary>
     private void BuildPiece(string piece)
     {
+        Provide(Game.getMeubleById(piece)?.ListPrice ?? []);
         AtWorkbench(PopupEtabli.ChoixConstruction, piece);
         Confirm();
         // A ladder has its one place, and goes straight to work.
@@ -271,6 +273,79 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         }
         CloseSheet();
         SeeJobThrough();
+    }
+
+    /// <summary>
+    /// Comes by what a price asks for, as the sheets show it: from the heaps of the open places, or else at the
+    /// workbench from what a recipe needs.
+    /// </summary>
+    private void Provide(IReadOnlyList<ItemQuantite> price, int depth = 0)
+    {
+        // Making one thing may use up another that the price also asks for.
+        const int passes = 3;
+        for (var pass = 0; pass < passes && !price.All(Held); pass++)
+            foreach (var entry in price)
+                Provide(entry.item.Id, entry.Qte, depth);
+        if (price.FirstOrDefault(entry => !Held(entry)) is { } missing)
+            throw new PlayerStuckException($"cannot come by {missing.Qte} {missing.item.Id}");
+    }
+
+    private void Provide(string item, int quantity, int depth)
+    {
+        const int mostJobs = 40;
+        const int deepestRecipe = 3;
+        for (var job = 0; Holds(item) < quantity; job++)
+        {
+            Settle(player);
+            if (job >= mostJobs)
+                throw new PlayerStuckException($"cannot come by {quantity} {item}: {Holds(item)} after {job} jobs");
+            if (FreeHeap(item) is { } heap)
+                Harvest(heap);
+            else if (RecipeOf(item) is { } recipe && depth < deepestRecipe)
+            {
+                Provide(recipe.necessite, depth + 1);
+                AtWorkbench(PopupEtabli.ChoixTransformation, recipe.id);
+                Confirm();
+                SeeJobThrough();
+                CloseSheet();
+            }
+            else
+                throw new PlayerStuckException($"no open place yields {item}, and no recipe makes it");
+        }
+    }
+
+    private bool Held(ItemQuantite entry) => Holds(entry.item.Id) >= entry.Qte;
+
+    private int Holds(string item) =>
+        Game.getInventaire().Where(entry => entry.item.Id == item).Sum(entry => entry.Qte);
+
+    private Recette? RecipeOf(string item) =>
+        Game
+            .itemManager.getListTransformationJeu()
+            .FirstOrDefault(recipe => recipe.donne.Exists(gives => gives.item.Id == item));
+
+    /// <summary>A heap of this in an open place, that nobody is at and that no mission keeps: the nearest place first.</summary>
+    private PointRecolte? FreeHeap(string item) =>
+        Game
+            .lieuManager.getListeLieuJeu()
+            .Where(place => !place.isBloquer)
+            .OrderBy(place => place != Game.cameraManager.Lieu)
+            .SelectMany(place => place.getPointRecolte())
+            .FirstOrDefault(point =>
+                point is { EstActif: true, Enfant: null, EstMission: false }
+                && point.idItem.ToString() == item
+                && point.Item.Qte > 0
+                && point.Node.IsActiveInScene
+            );
+
+    private void Harvest(PointRecolte heap)
+    {
+        GoTo(PlaceOf(heap.Node));
+        WaitTillUnseen(heap.Node.Position);
+        player.SendTo(heap.Node.Name).WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
+        if (!Caught)
+            player.FinishWork();
+        Settle(player);
     }
 
     /// <summary>Goes to the workbench, presses its icon, and picks one of its lists and a row in it.</summary>
