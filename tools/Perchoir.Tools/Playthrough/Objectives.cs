@@ -1,3 +1,4 @@
+using System.Globalization;
 using Perchoir.gameplay;
 
 namespace Perchoir.Tools;
@@ -127,10 +128,16 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 FromBag(Design.item.ToString(), "popupfichearticle.bouton.equiper");
                 break;
             case EnumTypeAction.UTILISER_PATE_FRUIT:
-                FromBag(
-                    Design.item == default ? "patefruit" : Design.item.ToString(),
-                    "popupfichearticle.bouton.consomer"
-                );
+                FinishAJobAtOnce();
+                break;
+            case EnumTypeAction.SALE_DE_JEU:
+                UsePiece(Treehouse().SaleDeJeu);
+                break;
+            case EnumTypeAction.REPOSER:
+                UsePiece(Treehouse().SaleDeRepos);
+                break;
+            case EnumTypeAction.OBSERVATOIRE:
+                UsePiece(Treehouse().Observatoire);
                 break;
             case EnumTypeAction.CONSTRUIRE_CABANE or EnumTypeAction.FAIRE_FUIRE_CRAPEAU:
                 UseMarked();
@@ -250,6 +257,28 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         SeeJobThrough();
     }
 
+    /// <summary>Starts a harvest, and ends it at once with a sweet through the dial under the child's portrait.</summary>
+    private void FinishAJobAtOnce()
+    {
+        var heap = Game.lieuManager.getListeLieuJeu()
+            .Where(place => !place.isBloquer)
+            .SelectMany(place => place.getPointRecolte())
+            .Select(point => point.idItem.ToString())
+            .Distinct()
+            .Select(FreeHeap)
+            .OfType<PointRecolte>()
+            .FirstOrDefault()
+            ?? throw new PlayerStuckException("no heap is free to start a job at");
+        GoTo(PlaceOf(heap.Node));
+        WaitTillUnseen(heap.Node.Position);
+        player.SendTo(heap.Node.Name).WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
+        if (Caught)
+            return;
+        player.OpenJobOf(player.Child.Id).Wait(0.3).Press("Finir d'un coup").Wait(0.3);
+        Confirm();
+        CloseSheet();
+    }
+
     /// <summary>Opens the bag, presses an item, and the button of its sheet that uses it.</summary>
     private void FromBag(string item, string use)
     {
@@ -348,6 +377,57 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         Settle(player);
     }
 
+    /// <summary>Shows the floor of a piece of the treehouse, presses its icon, says yes, and sees the job through.</summary>
+    private void UsePiece(MeubleUtilisable? piece)
+    {
+        if (piece is null)
+            throw new PlayerStuckException("the treehouse lacks the piece for this");
+        GoTo(Treehouse());
+        ShowFloor(piece.EtagePorteur!.etage);
+        player.PressIconOf(piece).Wait(0.5);
+        // The games room first asks which skill to practise: any will do.
+        if (
+            !Yeses.Any(player.CanPress)
+            && Enum.GetNames<Capacitee>()
+                .FirstOrDefault(skill => skill != nameof(Capacitee.Aucun) && player.CanPress(skill))
+                is { } lesson
+        )
+            player.Press(lesson).Wait(0.5);
+        Confirm();
+        SeeJobThrough();
+        CloseSheet();
+    }
+
+    /// <summary>Takes the selected child up or down the ladders, one floor at a time, looking at each floor it leaves.</summary>
+    private void ClimbTo(int floor)
+    {
+        const double longestClimb = 30;
+        var child = player.Child;
+        while (child.EtageActif != floor)
+        {
+            var from = child.EtageActif;
+            var towards = from + (floor > from ? 1 : -1);
+            var ladder = Scenes
+                .FindAll<Echelle>(includeInactive: true)
+                .FirstOrDefault(half => half.etage == from && half.getEtageIndex() == towards)
+                ?? throw new PlayerStuckException($"no ladder leads from floor {from} to floor {towards}");
+            ShowFloor(from);
+            player.LookAt(ladder.Node.Position).Tap(ladder.Node).Wait(0.3);
+            if (Yeses.Any(player.CanPress))
+                Confirm();
+            player.WaitUntil(() => child.EtageActif == towards, longestClimb);
+        }
+        ShowFloor(floor);
+    }
+
+    /// <summary>Presses the floor's button, unless the camera is there already.</summary>
+    private void ShowFloor(int floor)
+    {
+        if (Game.cameraManager.EtageIndex == floor)
+            return;
+        player.Press(floor.ToString(CultureInfo.InvariantCulture)).WaitForFloor(floor);
+    }
+
     /// <summary>Goes to the workbench, presses its icon, and picks one of its lists and a row in it.</summary>
     private void AtWorkbench(string list, string row)
     {
@@ -416,6 +496,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
             return;
         if (here is CabaneLieu inside && place != inside)
         {
+            ClimbTo(1);
             WalkThrough(inside.portail.Node, () => player.Child.LieuActuel is not CabaneLieu);
             here = player.Child.LieuActuel!;
         }
