@@ -113,7 +113,8 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 BuildPiece(Design.meuble.ToString());
                 break;
             case EnumTypeAction.TRANSFORMATION:
-                Provide(RecipeOf(Design.item.ToString())?.necessite ?? []);
+                if (RecipeOf(Design.item.ToString()) is { } wanted)
+                    Prepare(wanted);
                 AtWorkbench(PopupEtabli.ChoixTransformation, Design.item.ToString());
                 Confirm();
                 SeeJobThrough();
@@ -139,7 +140,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
             case EnumTypeAction.OBSERVATOIRE:
                 UsePiece(Treehouse().Observatoire);
                 break;
-            case EnumTypeAction.CONSTRUIRE_CABANE or EnumTypeAction.FAIRE_FUIRE_CRAPEAU:
+            case EnumTypeAction.CONSTRUIRE_CABANE or EnumTypeAction.FAIRE_FUIRE_CRAPEAU or EnumTypeAction.DECOUVERTE:
                 UseMarked();
                 break;
             default:
@@ -172,6 +173,10 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         var child = player.ChildNamed(id);
         GoTo(child.LieuActuel ?? throw new PlayerStuckException($"{id} stands in no place"));
         player.LookAt(child.Node.Position).Tap(child.Node).Wait(0.5);
+        if (Environment.GetEnvironmentVariable("PLAYTHROUGH_DEBUG") is not null)
+            Console.Error.WriteLine(
+                $"tapped {id} in {child.LieuActuel?.id} at {child.Node.Position}, camera {Game.cameraManager.Lieu?.id}, selected {Game.getEnfantSelectionner()?.Id} in {Game.getEnfantSelectionner()?.LieuActuel?.id}, active {child.Node.IsActiveInScene}, popup {player.TopPopup}"
+            );
     }
 
     private void WalkToZone()
@@ -332,7 +337,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 Harvest(heap);
             else if (RecipeOf(item) is { } recipe && depth < deepestRecipe)
             {
-                Provide(recipe.necessite, depth + 1);
+                Prepare(recipe, depth + 1);
                 AtWorkbench(PopupEtabli.ChoixTransformation, recipe.id);
                 Confirm();
                 SeeJobThrough();
@@ -342,6 +347,22 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 throw new PlayerStuckException($"no open place yields {item}, and no recipe makes it");
         }
     }
+
+    /// <summary>Gets a recipe's ingredients, and first a better workbench if the recipe's sheet asks for one.</summary>
+    private void Prepare(Recette recipe, int depth = 0)
+    {
+        if (BenchLevel() < recipe.etageNecessaire)
+            BuildPiece(
+                Upgrades.FirstOrDefault(upgrade => Game.getMeubleById(upgrade)?.Etage >= recipe.etageNecessaire)
+                    ?? throw new PlayerStuckException($"no workbench is good enough for {recipe.id}")
+            );
+        Provide(recipe.necessite, depth);
+    }
+
+    /// <summary>The workbenches that replace the first one, from the least.</summary>
+    private static readonly string[] Upgrades = ["Etabli2DureeMoins", "Etabli3", "Etabli4"];
+
+    private int BenchLevel() => Treehouse().Etabli?.meuble?.Etage ?? 0;
 
     private bool Held(ItemQuantite entry) => Holds(entry.item.Id) >= entry.Qte;
 
@@ -450,7 +471,9 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         for (; answered < mostQuestions && Yeses.FirstOrDefault(player.CanPress) is { } yes; answered++)
             player.Press(yes).Wait(0.3);
         if (answered == 0)
-            throw new PlayerStuckException($"no sheet asks for a yes. In view: {Sight.Summary()}");
+            throw new PlayerStuckException(
+                $"no sheet asks for a yes: {string.Join("; ", Yeses.SelectMany(Sight.Controls).Select(yes => Sight.AimAt(yes).Obstacle))}"
+            );
     }
 
     private static readonly string[] Yeses = ["C'est parti!", "Oui"];
@@ -502,7 +525,12 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         }
         var outdoors = place is CabaneLieu treehouse ? OutdoorsOf(treehouse) : place;
         foreach (var step in Route(here, outdoors))
-            player.CrossTo(step.id);
+        {
+            var from = Game.cameraManager.Lieu!.id;
+            var portal = Sight.WorldNode($"Portail{from}-{step.id}")
+                ?? throw new PlayerStuckException($"no way out of place {from} towards place {step.id} is on show");
+            WalkThrough(portal, () => Game.cameraManager.Lieu == step);
+        }
         if (place is CabaneLieu target && target != here)
             WalkThrough(target.EntrerCabane?.Node ?? throw new PlayerStuckException("the treehouse has no door"), () =>
                 player.Child.LieuActuel == target

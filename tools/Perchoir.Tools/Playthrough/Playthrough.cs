@@ -69,6 +69,7 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
     private void PlayMission(Mission mission)
     {
         var tries = new Dictionary<string, int>();
+        var lastTrouble = "nothing went wrong";
         while (!mission.EstCompleter)
         {
             Objectives.Settle(Me);
@@ -89,15 +90,18 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
             var attempt = $"{objective.id}/{objective.progression}";
             tries[attempt] = tries.GetValueOrDefault(attempt) + 1;
             if (tries[attempt] > TriesPerObjective)
-                throw Stuck(mission, objective, "it is still not met after many tries");
+                throw Stuck(mission, objective, $"it is still not met after many tries; last, {lastTrouble}");
             try
             {
+                if (Environment.GetEnvironmentVariable("PLAYTHROUGH_DEBUG") is not null)
+                    Console.Error.WriteLine($"try {objective.id} {tries[attempt]} {Scene()}");
                 new Objectives(Me, mission, objective).Play();
             }
             catch (Exception failure)
                 when (failure is PlayerStuckException or TimeoutException && Me.Scolding is not null)
             {
                 // Caught on the way: the adult's popup lies over what was to be pressed. Another try.
+                lastTrouble = $"caught by an adult: {failure.Message}";
             }
             catch (Exception failure) when (failure is PlayerStuckException or TimeoutException)
             {
