@@ -12,6 +12,9 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
     /// <summary>How often the robot may try an objective again before it gives up on it.</summary>
     private const int TriesPerObjective = 12;
 
+    /// <summary>The title's button into the game.</summary>
+    private const string IntoTheGame = "Jouer";
+
     private Player? player;
 
     public Studio? Studio { get; init; }
@@ -27,8 +30,16 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
     public void Play()
     {
         var rig = new Rig(options.Seed);
-        // The player owns the rig from here on, and disposes it.
-        using var started = Player.InCreation(rig);
+        // A new player starts in the creation; one who comes back, at the title. The player owns the rig.
+        var isNew = true;
+        using var started = new Player(
+            () =>
+            {
+                Scenes.Load(isNew ? SceneNames.CreationPersonnage : GameContent.FirstScene);
+                isNew = false;
+            },
+            rig
+        );
         started.CreateCharacter();
         player = started;
         Story =
@@ -121,7 +132,7 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
             studio.Shoot(name);
         }
         if (options.RestartEachMission)
-            Me.ComeBack();
+            Me.Quit().Resume().Press(IntoTheGame).SkipIntroToGame().WaitForHud();
     }
 
     private static PlayerStuckException Stuck(Mission mission, Objectif? objective, string why) =>
