@@ -34,6 +34,13 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
     {
         const int mostRewards = 20;
         player.ReadSheets();
+        // A sheet that was answered while it slid in waits for another press.
+        for (
+            var sheet = 0;
+            sheet < mostRewards && player.TopPopup is PopupFicheMission && player.CanPress(MissionDone);
+            sheet++
+        )
+            player.Press(MissionDone).Wait(0.5).ReadSheets();
         while (player.Scolding is { } scolding)
             player.Press(scolding.btnContinuer).Wait(1).ReadSheets();
         var missions = nameof(GameDesign.Bouton.Missions);
@@ -130,6 +137,9 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 break;
             case EnumTypeAction.UTILISER_PATE_FRUIT:
                 FinishAJobAtOnce();
+                break;
+            case EnumTypeAction.CUISINE:
+                Cook(Design.item.ToString());
                 break;
             case EnumTypeAction.SALE_DE_JEU:
                 UsePiece(Treehouse().SaleDeJeu);
@@ -299,7 +309,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         AtWorkbench(PopupEtabli.ChoixConstruction, piece);
         Confirm();
         // A ladder has its one place, and goes straight to work.
-        player.WaitUntil(() => player.Child.EtatCourant is EditionConstruction or Construction, withinSeconds: 10);
+        player.WaitUntil(() => player.Child.EtatCourant is EditionConstruction or Construction, withinSeconds: 60);
         if (player.Child.EtatCourant is EditionConstruction)
         {
             player.Wait(0.8).Press("Placer").Press("Oui");
@@ -351,18 +361,24 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
     /// <summary>Gets a recipe's ingredients, and first a better workbench if the recipe's sheet asks for one.</summary>
     private void Prepare(Recette recipe, int depth = 0)
     {
-        if (BenchLevel() < recipe.etageNecessaire)
-            BuildPiece(
-                Upgrades.FirstOrDefault(upgrade => Game.getMeubleById(upgrade)?.Etage >= recipe.etageNecessaire)
-                    ?? throw new PlayerStuckException($"no workbench is good enough for {recipe.id}")
-            );
+        Raise(Treehouse().Etabli, BenchUpgrades, recipe);
         Provide(recipe.necessite, depth);
     }
 
-    /// <summary>The workbenches that replace the first one, from the least.</summary>
-    private static readonly string[] Upgrades = ["Etabli2DureeMoins", "Etabli3", "Etabli4"];
+    /// <summary>Builds the first upgrade of a station that is good enough for a recipe, if the station falls short.</summary>
+    private void Raise(Atelier? station, string[] upgrades, Recette recipe)
+    {
+        if ((station?.meuble?.Etage ?? 0) >= recipe.etageNecessaire)
+            return;
+        BuildPiece(
+            upgrades.FirstOrDefault(upgrade => Game.getMeubleById(upgrade)?.Etage >= recipe.etageNecessaire)
+                ?? throw new PlayerStuckException($"no station is good enough for {recipe.id}")
+        );
+    }
 
-    private int BenchLevel() => Treehouse().Etabli?.meuble?.Etage ?? 0;
+    /// <summary>The pieces that replace a station, from the least.</summary>
+    private static readonly string[] BenchUpgrades = ["Etabli2DureeMoins", "Etabli3", "Etabli4"];
+    private static readonly string[] KitchenUpgrades = ["Cuisine3DureeMoins", "Cuisine4", "Cuisine5"];
 
     private bool Held(ItemQuantite entry) => Holds(entry.item.Id) >= entry.Qte;
 
@@ -414,7 +430,9 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 is { } lesson
         )
             player.Press(lesson).Wait(0.5);
-        Confirm();
+        // Lying down for a rest asks nothing.
+        if (Yeses.Any(player.CanPress))
+            Confirm();
         SeeJobThrough();
         CloseSheet();
     }
@@ -439,6 +457,23 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
             player.WaitUntil(() => child.EtageActif == towards, longestClimb);
         }
         ShowFloor(floor);
+    }
+
+    /// <summary>Gets a dish's ingredients, and cooks it at the kitchen.</summary>
+    private void Cook(string dish)
+    {
+        var recipe = Game.itemManager.getListRecetteCuisineJeu()
+            .FirstOrDefault(recipe => recipe.donne.Exists(gives => gives.item.Id == dish))
+            ?? throw new PlayerStuckException($"no recipe cooks {dish}");
+        Raise(Treehouse().Cuisine, KitchenUpgrades, recipe);
+        Provide(recipe.necessite);
+        var kitchen = Treehouse().Cuisine ?? throw new PlayerStuckException("the treehouse has no kitchen");
+        GoTo(Treehouse());
+        ShowFloor(kitchen.EtagePorteur!.etage);
+        player.PressIconOf(kitchen).Wait(0.8).Press(recipe.id).Wait(0.3);
+        Confirm();
+        SeeJobThrough();
+        CloseSheet();
     }
 
     /// <summary>Presses the floor's button, unless the camera is there already.</summary>

@@ -89,7 +89,8 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
             var objective = mission.ListeObjectif.FirstOrDefault(objective =>
                 !objective.EstCompleter && objective.EstActiver
             ) ?? mission.ListeObjectif.FirstOrDefault(objective => !objective.EstCompleter);
-            if (objective is null)
+            // The sheet that ends a mission comes once the screen is calm.
+            if (objective is null || mission.regarderSiToutTerminer())
             {
                 for (var second = 0; second < 10 && !mission.EstCompleter; second++)
                     Objectives.Settle(Me.Wait(1));
