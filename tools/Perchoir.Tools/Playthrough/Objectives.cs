@@ -209,9 +209,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
             ?? throw new PlayerStuckException("no harvest point is marked in any place");
         GoTo(PlaceOf(point.Node));
         WaitTillUnseen(point.Node.Position);
-        player
-            .SendTo(point.Node.Name)
-            .WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
+        SendTo(point).WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
         if (!Caught)
             player.FinishWork();
         player.Wait(0.5);
@@ -286,7 +284,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
             ?? throw new PlayerStuckException("no heap is free to start a job at");
         GoTo(PlaceOf(heap.Node));
         WaitTillUnseen(heap.Node.Position);
-        player.SendTo(heap.Node.Name).WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
+        SendTo(heap).WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
         if (Caught)
             return;
         player.OpenJobOf(player.Child.Id).Wait(0.3).Press("Finir d'un coup").Wait(0.3);
@@ -408,7 +406,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
     {
         GoTo(PlaceOf(heap.Node));
         WaitTillUnseen(heap.Node.Position);
-        player.SendTo(heap.Node.Name).WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
+        SendTo(heap).WaitUntil(() => Caught || player.Child.EtatCourant is Recolte, withinSeconds: 60);
         if (!Caught)
             player.FinishWork();
         Settle(player);
@@ -490,6 +488,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         var treehouse = Treehouse();
         GoTo(treehouse);
         var workbench = treehouse.Etabli ?? throw new PlayerStuckException("the treehouse has no workbench");
+        ShowFloor(workbench.EtagePorteur!.etage);
         player.PressIconOf(workbench).Wait(0.3).Press(list).Wait(0.8).Press(row).Wait(0.3);
     }
 
@@ -529,6 +528,17 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 break;
         }
         Settle(player);
+    }
+
+    /// <summary>Taps a heap, or the icon over it where another lies on top, and accepts the job.</summary>
+    private Player SendTo(PointRecolte heap)
+    {
+        player.LookAt(heap.Node.Position);
+        if (Sight.AimAt(heap.Node).Obstacle is not null && heap.InstanceIcone?.Get<Button>() is { } icon)
+            player.Press(icon);
+        else
+            player.Tap(heap.Node);
+        return player.Press("Oui");
     }
 
     /// <summary>The mission's markers that stand in the world, in whichever place.</summary>
