@@ -183,10 +183,6 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         var child = player.ChildNamed(id);
         GoTo(child.LieuActuel ?? throw new PlayerStuckException($"{id} stands in no place"));
         player.LookAt(child.Node.Position).Tap(child.Node).Wait(0.5);
-        if (Environment.GetEnvironmentVariable("PLAYTHROUGH_DEBUG") is not null)
-            Console.Error.WriteLine(
-                $"tapped {id} in {child.LieuActuel?.id} at {child.Node.Position}, camera {Game.cameraManager.Lieu?.id}, selected {Game.getEnfantSelectionner()?.Id} in {Game.getEnfantSelectionner()?.LieuActuel?.id}, active {child.Node.IsActiveInScene}, popup {player.TopPopup}"
-            );
     }
 
     private void WalkToZone()
@@ -213,10 +209,6 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         if (!Caught)
             player.FinishWork();
         player.Wait(0.5);
-        if (Environment.GetEnvironmentVariable("PLAYTHROUGH_DEBUG") is not null)
-            Console.Error.WriteLine(
-                $"gathered at {point.Node.Name}: {objective.progression}/{objective.total} caught {Caught}"
-            );
     }
 
     /// <summary>
@@ -260,7 +252,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
             .OrderBy(marker => PlaceOf(marker) != Game.cameraManager.Lieu)
             .FirstOrDefault()
             ?? throw new PlayerStuckException(
-                $"nothing in the world carries the mission's notice; marked: {string.Join(", ", Markers().Select(m => $"{m} active {m.IsActiveInScene}"))}; points {string.Join(", ", Design.pointsRecolte.Select(id => Game.pointRecolteManager.getPointParId(id)).Select(p => $"{p?.Node} {p?.Node.IsActiveInScene} {p?.EstActif}"))}"
+                $"nothing in the world carries the mission's notice; the markers: {string.Join(", ", Markers())}"
             );
         var thing = marker.Parent!;
         GoTo(PlaceOf(thing));

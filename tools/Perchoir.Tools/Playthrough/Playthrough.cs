@@ -105,8 +105,6 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
                 throw Stuck(mission, objective, $"it is still not met after many tries; last, {lastTrouble}");
             try
             {
-                if (Environment.GetEnvironmentVariable("PLAYTHROUGH_DEBUG") is not null)
-                    Console.Error.WriteLine($"try {objective.id} {tries[attempt]} {Scene()}");
                 new Objectives(Me, mission, objective).Play();
             }
             catch (Exception failure)
