@@ -36,6 +36,9 @@ public sealed class Player : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>How many times the pointer was pressed.</summary>
+    public int Taps { get; private set; }
+
     /// <summary>Clicks the control that has this node name or shows this caption, scrolling to it if need be.</summary>
     public Player Press(string nameOrCaption) => Click(Reach(nameOrCaption));
 
@@ -47,8 +50,11 @@ public sealed class Player : IDisposable
 
     public Player Hold(string nameOrCaption, double seconds) => Hold(Reach(nameOrCaption), seconds);
 
-    public Player Hold(Vector2 screenPoint, double seconds) =>
-        Move(screenPoint).SetButton(true).Wait(seconds).SetButton(false);
+    public Player Hold(Vector2 screenPoint, double seconds)
+    {
+        Taps++;
+        return Move(screenPoint).SetButton(true).Wait(seconds).SetButton(false);
+    }
 
     /// <summary>Clicks whatever is at a screen point, and lets a frame pass for what the click began.</summary>
     public Player Click(Vector2 screenPoint) => Hold(screenPoint, 0).Frames();
