@@ -1,6 +1,11 @@
 using System.CommandLine;
 using Perchoir.Tools;
 
-return new RootCommand("Tools for Perchoir's developers.") { GalleryVerb.Create(), BenchVerb.Create() }
+return new RootCommand("Tools for Perchoir's developers.")
+{
+    GalleryVerb.Create(),
+    BenchVerb.Create(),
+    MonkeyVerb.Create(),
+}
     .Parse(args)
     .Invoke();

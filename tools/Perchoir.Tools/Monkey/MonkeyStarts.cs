@@ -1,0 +1,28 @@
+namespace Perchoir.Tools;
+
+/// <summary>A point along the story from which a run begins.</summary>
+public sealed record MonkeyStart(string Name, Func<Rig, Player> Begin);
+
+/// <summary>The points along the story that a run can begin from: the seed picks one.</summary>
+public static class MonkeyStarts
+{
+    /// <summary>Besides the workbench and the shed: a floor to climb to, and pieces to use.</summary>
+    private static readonly Meubles[] Furnished = [Meubles.Echelle, Meubles.GardeRobe, Meubles.Coffre];
+
+    private static readonly Enfants[] Companions =
+    [
+        .. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name)).Where(id => id != Enfants.Avatar),
+    ];
+
+    public static readonly MonkeyStart[] All =
+    [
+        new("the title, with no game", rig => Player.AtTitle(rig: rig)),
+        new("a new game", Player.NewGame),
+        new("the whole band in the village", rig =>
+            Player.InVillage(Staging.Story with { Companions = Companions }, rig)
+        ),
+        new("a furnished treehouse", rig =>
+            Player.InTreehouse(Staging.Story with { Companions = Companions }, Furnished, rig)
+        ),
+    ];
+}
