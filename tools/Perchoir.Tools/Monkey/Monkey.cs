@@ -46,7 +46,7 @@ public sealed class Monkey : IDisposable
 
     public Player Player { get; }
 
-    /// <summary>The last steps taken, each with its number.</summary>
+    /// <summary>The last steps taken, each with its number, the last perhaps still under way.</summary>
     public IReadOnlyCollection<string> LastSteps => recent;
 
     /// <summary>The steps taken so far, the first being step 1.</summary>
@@ -60,7 +60,7 @@ public sealed class Monkey : IDisposable
             Steps++;
             try
             {
-                Remember(Step());
+                Step();
                 if (watch.Look(Player) is { } fault)
                     return Fail(fault);
             }
@@ -128,15 +128,13 @@ public sealed class Monkey : IDisposable
         if (usable.Count == 0)
             return TapAnywhere();
         var (control, aim) = usable[dice.Next(usable.Count)];
-        Player.Click(aim.Point);
-        return $"press \"{control.Node}\" at {Show(aim.Point)}";
+        return Take($"press \"{control.Node}\" at {Show(aim.Point)}", () => Player.Click(aim.Point));
     }
 
     private string TapAnywhere()
     {
         var point = AnyPoint();
-        Player.Click(point);
-        return $"tap at {Show(point)}";
+        return Take($"tap at {Show(point)}", () => Player.Click(point));
     }
 
     private string DoublePress()
@@ -144,22 +142,19 @@ public sealed class Monkey : IDisposable
         var point = AnyPoint();
         if (dice.Next(2) == 0 && Widgets.Visible().OfType<Control>().ToList() is { Count: > 0 } controls)
             point = Sight.AimAt(controls[dice.Next(controls.Count)]) is { Obstacle: null } aim ? aim.Point : point;
-        Player.Hold(point, 0).Hold(point, 0).Frames();
-        return $"double press at {Show(point)}";
+        return Take($"double press at {Show(point)}", () => Player.Hold(point, 0).Hold(point, 0).Frames());
     }
 
     private string Drag()
     {
         var (from, to) = (AnyPoint(), AnyPoint());
-        Player.Drag(from, to);
-        return $"drag from {Show(from)} to {Show(to)}";
+        return Take($"drag from {Show(from)} to {Show(to)}", () => Player.Drag(from, to));
     }
 
     private string Wheel()
     {
         var (notches, point) = (dice.Next(-6, 7), AnyPoint());
-        Player.Wheel(notches, point);
-        return $"wheel {notches} at {Show(point)}";
+        return Take($"wheel {notches} at {Show(point)}", () => Player.Wheel(notches, point));
     }
 
     private string TypeOrStrike()
@@ -167,19 +162,16 @@ public sealed class Monkey : IDisposable
         if (Widgets.Selected?.Get<TextField>() is { IsFocused: true } && dice.Next(3) > 0)
         {
             var text = Texts[dice.Next(Texts.Length)];
-            Player.Type(text);
-            return $"type \"{text}\"";
+            return Take($"type \"{text}\"", () => Player.Type(text));
         }
         var key = Keys[dice.Next(Keys.Length)];
-        Player.Strike(key);
-        return $"strike {key}";
+        return Take($"strike {key}", () => Player.Strike(key));
     }
 
     private string Rest()
     {
         var frames = dice.Next(1, MostFramesOfRest);
-        Player.Frames(frames);
-        return $"rest {frames} frames";
+        return Take($"rest {frames} frames", () => Player.Frames(frames));
     }
 
     private string JumpClock()
@@ -191,38 +183,53 @@ public sealed class Monkey : IDisposable
             2 => TimeSpan.FromMinutes(dice.Next(1, 600)),
             _ => TimeSpan.FromDays(dice.Next(1, 10)),
         };
-        Player.Rig.Time.AdjustTime(Player.Rig.Time.GetUtcNow() + jump);
-        Player.Frames();
-        return $"clock {(jump < TimeSpan.Zero ? "back" : "on")} {jump.Duration()}";
+        return Take($"clock {(jump < TimeSpan.Zero ? "back" : "on")} {jump.Duration()}", () =>
+        {
+            Player.Rig.Time.AdjustTime(Player.Rig.Time.GetUtcNow() + jump);
+            Player.Frames();
+        });
     }
 
     private string Pause()
     {
-        Player.Rig.Stage.SetPaused(true);
-        Player.Rig.Time.Advance(TimeSpan.FromMinutes(dice.Next(1, 240)));
-        return "pause";
+        var away = TimeSpan.FromMinutes(dice.Next(1, 240));
+        return Take($"pause for {away}", () =>
+        {
+            Player.Rig.Stage.SetPaused(true);
+            Player.Rig.Time.Advance(away);
+        });
     }
 
-    private string Unpause()
-    {
-        Player.Rig.Stage.SetPaused(false);
-        Player.Frames();
-        return "come back from the pause";
-    }
+    private string Unpause() => Take("come back from the pause", () =>
+        {
+            Player.Rig.Stage.SetPaused(false);
+            Player.Frames();
+        });
 
     private string Quit()
     {
-        Player.Quit();
-        watch.Quitted(Player);
-        if (dice.Next(2) == 0)
-            Player.Rig.Time.Advance(TimeSpan.FromMinutes(dice.Next(1, 24 * 60)));
-        return "quit";
+        var away = dice.Next(2) == 0 ? TimeSpan.FromMinutes(dice.Next(1, 24 * 60)) : TimeSpan.Zero;
+        return Take($"quit for {away}", () =>
+        {
+            Player.Quit();
+            watch.Quitted(Player);
+            Player.Rig.Time.Advance(away);
+        });
     }
 
-    private string Resume()
+    private string Resume() => Take("start again", () =>
+        {
+            Player.Resume();
+            if (watch.Resumed(Player) is { } fault)
+                throw new MonkeyFaultException(fault);
+        });
+
+    /// <summary>Notes what a step is about to do, so that a step that never ends can be told, and does it.</summary>
+    private string Take(string what, Action act)
     {
-        Player.Resume();
-        return watch.Resumed(Player) is { } fault ? throw new MonkeyFaultException(fault) : "start again";
+        Remember(what);
+        act();
+        return what;
     }
 
     private Vector2 AnyPoint() => new(dice.NextSingle() * Display.Size.X, dice.NextSingle() * Display.Size.Y);

@@ -32,6 +32,11 @@ public static class MonkeyVerb
         return command;
     }
 
+    /// <summary>How long a step may take in real time before the game is taken to hang.</summary>
+    private static readonly TimeSpan StepPatience = TimeSpan.FromSeconds(60);
+
+    private static int lastSeen = -1;
+
     private static int Run(int firstSeed, int steps, int seeds)
     {
         var clock = Stopwatch.StartNew();
@@ -39,6 +44,8 @@ public static class MonkeyVerb
         for (var seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
             using var monkey = new Monkey(seed);
+            lastSeen = -1;
+            using var watchdog = new Timer(_ => Bark(monkey), null, StepPatience, StepPatience);
             var failure = monkey.Run(steps);
             total += monkey.Steps;
             if (failure is not null)
@@ -52,5 +59,23 @@ public static class MonkeyVerb
             $"{total} steps in {clock.Elapsed.TotalSeconds:0.0} s, {total / clock.Elapsed.TotalSeconds:0.0} steps/s"
         );
         return 0;
+    }
+
+    /// <summary>Ends the process if the monkey took no step since the last bark, telling the step that hangs.</summary>
+    private static void Bark(Monkey monkey)
+    {
+        var steps = monkey.Steps;
+        if (steps != Interlocked.Exchange(ref lastSeen, steps))
+            return;
+        Console.Error.WriteLine(
+            new MonkeyFailure(
+                monkey.Seed,
+                monkey.Start.Name,
+                steps,
+                $"The step has not ended after {StepPatience.TotalSeconds} s.",
+                [.. monkey.LastSteps]
+            )
+        );
+        Environment.Exit(2);
     }
 }
