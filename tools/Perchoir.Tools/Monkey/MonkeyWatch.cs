@@ -15,7 +15,7 @@ public sealed class MonkeyWatch
     private const float StillWithin = 0.01f;
 
     // Reading the whole saved game is the dearest check, so it is not made at every step.
-    private const int LooksPerCount = 10;
+    private const int LooksPerCount = 50;
 
     /// <summary>The fields of the saved game that count something and cannot go below zero.</summary>
     private static readonly HashSet<string> Counts =
@@ -35,6 +35,7 @@ public sealed class MonkeyWatch
 
     private readonly Dictionary<Enfants, (Vector3 Position, long Since)> walkers = [];
     private long lastPressable;
+    private long lastPressCheck = long.MinValue / 2;
     private long framesBefore;
     private long lastFrame;
     private string? saved;
@@ -72,7 +73,7 @@ public sealed class MonkeyWatch
     /// </summary>
     public string? Resumed(Player player)
     {
-        lastPressable = Played;
+        lastPressable = lastPressCheck = Played;
         if (saved is null)
             return null;
         var record = new Donnees.Donnees();
@@ -84,6 +85,10 @@ public sealed class MonkeyWatch
 
     private string? NothingToPress()
     {
+        // Finding a free control is dear too, and the time it allows is long.
+        if (Played - lastPressCheck < SecondsOfFrames(1))
+            return null;
+        lastPressCheck = Played;
         if (Widgets.Visible().OfType<Control>().Any(control => Sight.AimAt(control).Obstacle is null))
             lastPressable = Played;
         else if (Played - lastPressable > SecondsOfFrames(StuckAfterSeconds))
