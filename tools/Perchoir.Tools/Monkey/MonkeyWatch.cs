@@ -53,7 +53,7 @@ public sealed class MonkeyWatch
             return stuck;
         if (GameManager.InstanceOrNull is not { } game)
             return null;
-        return (++looks % LooksPerCount == 0 ? BelowZero(game) : null) ?? StuckChild(game);
+        return (looks++ % LooksPerCount == 0 ? BelowZero(game) : null) ?? StuckChild(game);
     }
 
     /// <summary>Takes the saved game as the quit left it.</summary>

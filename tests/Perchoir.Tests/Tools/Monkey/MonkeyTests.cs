@@ -32,20 +32,26 @@ public class MonkeyTests
     }
 
     [Fact]
-    public void A_count_below_zero_stops_the_run_with_the_steps_to_repeat_it()
+    public void A_count_below_zero_is_a_fault_in_play_and_in_the_saved_game()
     {
-        using var monkey = new Monkey(seed: 1);
-        Assert.Null(monkey.Run(5));
-        var game = GameManager.Instance;
-        var wood = game.getItemParId(nameof(Items.bois))!;
-        game.ajouterAInventaire([new ItemQuantite(wood, 1)]);
-        game.donnees.inventaire.GetItems().First(stack => stack.Id == wood.Id).Qte = -3;
+        using var player = Player.NewGame().Given(Items.bois, 2);
+        player.Game.donnees.inventaire.GetItems().First(stack => stack.Id == nameof(Items.bois)).Qte = -3;
+        var watch = new MonkeyWatch();
 
-        var failure = monkey.Run(20);
+        Assert.Contains("below zero", watch.Look(player));
+        player.Quit();
+        Assert.Contains("below zero", Assert.Throws<MonkeyFaultException>(() => watch.Quitted(player)).Message);
+    }
 
-        Assert.NotNull(failure);
-        Assert.Contains("below zero", failure.Fault);
-        Assert.Contains("--seed 1 --steps", failure.ToString());
-        Assert.InRange(failure.Step, 6, 20);
+    [Fact]
+    public void A_failure_tells_how_to_repeat_it()
+    {
+        var failure = new MonkeyFailure(12, "a new game", 345, "It broke.", ["344: tap at (1,2)", "345: quit"]);
+
+        var report = failure.ToString();
+
+        Assert.Contains("monkey --seed 12 --steps 345", report);
+        Assert.Contains("It broke.", report);
+        Assert.Contains("  345: quit", report);
     }
 }
