@@ -46,6 +46,9 @@ public sealed class Monkey : IDisposable
 
     public Player Player { get; }
 
+    /// <summary>The scene on show, for the summary of a run.</summary>
+    public string Whereabouts => Player.HasQuit ? "quit" : Scenes.CurrentName;
+
     /// <summary>The last steps taken, each with its number, the last perhaps still under way.</summary>
     public IReadOnlyCollection<string> LastSteps => recent;
 

@@ -14,6 +14,18 @@ public static class MonkeyStarts
         .. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name)).Where(id => id != Enfants.Avatar),
     ];
 
+    /// <summary>Enough to buy, build and cook with, so that those sheets are not all greyed.</summary>
+    private static readonly (Items Item, int Quantity)[] Stock =
+    [
+        (Items.monaie, 500),
+        (Items.bois, 10),
+        (Items.planche, 10),
+        (Items.clou, 10),
+        (Items.corde, 10),
+        (Items.fruit, 10),
+        (Items.poisson1, 10),
+    ];
+
     public static readonly MonkeyStart[] All =
     [
         new("the title, with no game", rig => Player.AtTitle(rig: rig)),
@@ -21,8 +33,18 @@ public static class MonkeyStarts
         new("the whole band in the village", rig =>
             Player.InVillage(Staging.Story with { Companions = Companions }, rig)
         ),
+        new("a band with a full bag", rig =>
+            Stocked(Player.InVillage(Staging.Story with { Companions = Companions }, rig))
+        ),
         new("a furnished treehouse", rig =>
             Player.InTreehouse(Staging.Story with { Companions = Companions }, Furnished, rig)
         ),
     ];
+
+    private static Player Stocked(Player player)
+    {
+        foreach (var (item, quantity) in Stock)
+            player.Given(item, quantity);
+        return player;
+    }
 }

@@ -53,7 +53,9 @@ public static class MonkeyVerb
                 Console.Error.WriteLine(failure);
                 return 1;
             }
-            Console.WriteLine($"seed {seed}, from {monkey.Start.Name}: {steps} steps clean");
+            Console.WriteLine(
+                $"seed {seed}, from {monkey.Start.Name}: {steps} steps clean, ending in {monkey.Whereabouts}"
+            );
         }
         Console.WriteLine(
             $"{total} steps in {clock.Elapsed.TotalSeconds:0.0} s, {total / clock.Elapsed.TotalSeconds:0.0} steps/s"
