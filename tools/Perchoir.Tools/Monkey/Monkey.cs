@@ -11,6 +11,7 @@ public sealed class Monkey : IDisposable
 {
     private const int RecentStepsKept = 12;
     private const int MostFramesOfRest = 120;
+    private const int FramesOfDoublePress = 5;
 
     private static readonly string[] Texts =
     [
@@ -145,7 +146,17 @@ public sealed class Monkey : IDisposable
         var point = AnyPoint();
         if (dice.Next(2) == 0 && Widgets.Visible().OfType<Control>().ToList() is { Count: > 0 } controls)
             point = Sight.AimAt(controls[dice.Next(controls.Count)]) is { Obstacle: null } aim ? aim.Point : point;
-        return Take($"double press at {Show(point)}", () => Player.Hold(point, 0).Hold(point, 0).Frames());
+        return Take($"double press at {Show(point)}", () =>
+        {
+            // As fast as a hand can go: each half of each click in a frame of its own, with nothing between.
+            Input.QueueMove(point);
+            for (var click = 0; click < 2; click++)
+            {
+                Input.QueueButton(true);
+                Input.QueueButton(false);
+            }
+            Player.Frames(FramesOfDoublePress);
+        });
     }
 
     private string Drag()
