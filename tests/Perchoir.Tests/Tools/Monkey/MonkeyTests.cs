@@ -1,3 +1,5 @@
+using static Perchoir.Tests.TestWidgets;
+
 namespace Perchoir.Tests;
 
 public class MonkeyTests
@@ -41,6 +43,22 @@ public class MonkeyTests
         Assert.Contains("below zero", watch.Look(player));
         player.Quit();
         Assert.Contains("below zero", Assert.Throws<MonkeyFaultException>(() => watch.Quitted(player)).Message);
+    }
+
+    [Fact]
+    public void A_screen_with_nothing_to_press_for_a_minute_of_play_is_a_fault()
+    {
+        const float everywhere = 10_000;
+        using var player = Player.NewGame();
+        var watch = new MonkeyWatch();
+        Assert.Null(watch.Look(player));
+
+        NewCanvas(order: 1000).Put(new Image(), "veil", everywhere, everywhere);
+        player.Wait(30);
+        Assert.Null(watch.Look(player));
+        player.Wait(31);
+
+        Assert.Contains("Nothing could be pressed", watch.Look(player));
     }
 
     [Fact]
