@@ -62,6 +62,23 @@ public class MonkeyTests
     }
 
     [Fact]
+    public void A_child_that_walks_on_the_spot_for_a_minute_of_play_is_a_fault()
+    {
+        using var player = Player.InVillage();
+        var child = player.Child;
+        child.Agent.Destination = child.Node.Position + new Vector3(4, 0, 0);
+        child.changerEtat(new EnDeplacement(child));
+        child.Agent.IsStopped = true;
+        var watch = new MonkeyWatch();
+
+        Assert.Null(watch.Look(player));
+        player.Wait(61);
+
+        Assert.IsType<EnDeplacement>(child.EtatCourant);
+        Assert.Contains("walked on the spot", watch.Look(player));
+    }
+
+    [Fact]
     public void A_failure_tells_how_to_repeat_it()
     {
         var failure = new MonkeyFailure(12, "a new game", 345, "It broke.", ["344: tap at (1,2)", "345: quit"]);
