@@ -32,6 +32,7 @@ public sealed class Monkey : IDisposable
     private readonly Random dice;
     private readonly Queue<string> recent = new();
     private readonly MonkeyWatch watch = new();
+    private bool failed;
 
     public Monkey(int seed)
     {
@@ -82,13 +83,17 @@ public sealed class Monkey : IDisposable
         {
             Player.Dispose();
         }
-        catch (InvalidOperationException)
+        catch (InvalidOperationException) when (failed)
         {
-            // Errors that came with a failure are already in its report.
+            // Errors that came with a failure are already in its report; any other means the quit itself failed.
         }
     }
 
-    private MonkeyFailure Fail(string fault) => new(Seed, Start.Name, Steps, fault, [.. recent]);
+    private MonkeyFailure Fail(string fault)
+    {
+        failed = true;
+        return new(Seed, Start.Name, Steps, fault, [.. recent]);
+    }
 
     private void Remember(string step)
     {
