@@ -79,6 +79,25 @@ public class MonkeyTests
     }
 
     [Fact]
+    public void A_saved_game_that_does_not_read_back_as_written_is_a_fault()
+    {
+        using var player = Player.NewGame();
+        var watch = new MonkeyWatch();
+        var path = Path.Combine(player.Rig.DataDirectory, "donnees.json");
+
+        player.Quit();
+        watch.Quitted(player);
+        player.Resume();
+        Assert.Null(watch.Resumed(player));
+
+        player.Quit();
+        File.WriteAllText(path, File.ReadAllText(path).Replace("{\"version\"", "{\"lost\":1,\"version\""));
+        watch.Quitted(player);
+        player.Resume();
+        Assert.Contains("$.lost: saved 1, loaded nothing", watch.Resumed(player));
+    }
+
+    [Fact]
     public void A_failure_tells_how_to_repeat_it()
     {
         var failure = new MonkeyFailure(12, "a new game", 345, "It broke.", ["344: tap at (1,2)", "345: quit"]);
