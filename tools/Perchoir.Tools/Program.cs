@@ -6,6 +6,7 @@ return new RootCommand("Tools for Perchoir's developers.")
     GalleryVerb.Create(),
     BenchVerb.Create(),
     PlaythroughVerb.Create(),
+    MonkeyVerb.Create(),
 }
     .Parse(args)
     .Invoke();

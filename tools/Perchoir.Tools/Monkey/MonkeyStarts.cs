@@ -1,0 +1,50 @@
+namespace Perchoir.Tools;
+
+/// <summary>A point along the story from which a run begins.</summary>
+public sealed record MonkeyStart(string Name, Func<Rig, Player> Begin);
+
+/// <summary>The points along the story that a run can begin from: the seed picks one.</summary>
+public static class MonkeyStarts
+{
+    /// <summary>Besides the workbench and the shed: a floor to climb to, and pieces to use.</summary>
+    private static readonly Meubles[] Furnished = [Meubles.Echelle, Meubles.GardeRobe, Meubles.Coffre];
+
+    private static readonly Enfants[] Companions =
+    [
+        .. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name)).Where(id => id != Enfants.Avatar),
+    ];
+
+    /// <summary>Enough to buy, build and cook with, so that those sheets are not all greyed.</summary>
+    private static readonly (Items Item, int Quantity)[] Stock =
+    [
+        (Items.monaie, 500),
+        (Items.bois, 10),
+        (Items.planche, 10),
+        (Items.clou, 10),
+        (Items.corde, 10),
+        (Items.fruit, 10),
+        (Items.poisson1, 10),
+    ];
+
+    public static readonly MonkeyStart[] All =
+    [
+        new("the title, with no game", rig => Player.AtTitle(rig: rig)),
+        new("a new game", Player.NewGame),
+        new("the whole band in the village", rig =>
+            Player.InVillage(Staging.Story with { Companions = Companions }, rig)
+        ),
+        new("a band with a full bag", rig =>
+            Stocked(Player.InVillage(Staging.Story with { Companions = Companions }, rig))
+        ),
+        new("a furnished treehouse", rig =>
+            Player.InTreehouse(Staging.Story with { Companions = Companions }, Furnished, rig)
+        ),
+    ];
+
+    private static Player Stocked(Player player)
+    {
+        foreach (var (item, quantity) in Stock)
+            player.Given(item, quantity);
+        return player;
+    }
+}
