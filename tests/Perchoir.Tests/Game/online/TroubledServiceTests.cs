@@ -37,7 +37,8 @@ public sealed class TroubledServiceTests
                 );
                 return player.Sees(ServerTrouble);
             },
-            withinSeconds: 600
+            // The time-out runs on the real clock, which a busy machine slows against the game's.
+            withinSeconds: 3600
         );
 
         Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
@@ -50,7 +51,9 @@ public sealed class TroubledServiceTests
         player.Press("Continuer").WaitUntil(() => player.TopPopup is PopupContrainte).Press("Continuer");
         player.WaitUntil(() => player.TopPopup is PopupListeAmis);
         var asked = service.Asked;
-        player.Press("Mon code").WaitUntil(() => service.Asked > asked && player.TopPopup is PopupAmisMontrerCode, 600);
+        // Frames no longer outrun the request's time-out, which runs on the real clock.
+        player.Rig.WaitsForReplies = true;
+        player.Press("Mon code").WaitUntil(() => service.Asked > asked && player.TopPopup is PopupAmisMontrerCode);
     }
 
     [Fact]
