@@ -215,8 +215,7 @@ public sealed class ManagerCreationPersonnage : Component
         DropPage();
         HideTheOther();
         eventPose?.Invoke(Avatar);
-        // A routine of its own, so that a film that breaks still leads to the game with the character saved.
-        yield return Wait.For(StartRoutine(intro.Jouer()));
+        yield return intro.JouerPour(this);
         StartRoutine(SaveAndPlay());
     }
 

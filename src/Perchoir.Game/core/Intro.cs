@@ -5,7 +5,10 @@ internal sealed class Intro(string adresse, Template ecran, Template spinner)
 {
     private readonly ResourceRequest<VideoClip> clip = Resources.LoadAsync<VideoClip>(adresse);
 
-    public IEnumerator<Wait> Jouer()
+    /// <summary>Waits for the intro, played as a routine of its own so that a film that breaks ends the wait and not the owner's routine.</summary>
+    public Wait JouerPour(Component proprietaire) => Wait.For(proprietaire.StartRoutine(Jouer()));
+
+    private IEnumerator<Wait> Jouer()
     {
         if (!clip.IsDone)
         {

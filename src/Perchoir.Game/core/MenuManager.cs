@@ -109,8 +109,7 @@ public sealed class MenuManager : Component
     private IEnumerator<Wait> ouvrirVideoIntro()
     {
         audioManager.areterMusique();
-        // A routine of its own, so that a film that breaks still leads to the game.
-        yield return Wait.For(StartRoutine(intro.Jouer()));
+        yield return intro.JouerPour(this);
         videoTerminer();
     }
 
