@@ -24,6 +24,7 @@ public static class SlidingBar
             {
                 Animator = animator,
                 BtnBouger = button,
+                Barre = bar.Rect,
                 clickBlock = shield,
                 tempTotalAnim = Seconds,
             }

@@ -24,6 +24,23 @@ public abstract class Cadrage : Component
     /// <summary>Null until the first teleport.</summary>
     public BoxCollider? ZoneMouvement { get; private set; }
 
+    /// <summary>
+    /// Pixels along each edge of the screen that the interface covers. The view may slide that far past its zone, so
+    /// that nothing at the zone's edge lies for good under a bar.
+    /// </summary>
+    public Insets Couverture
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            if (ZoneMouvement is not null)
+                LocalPosition = Node.LocalPosition;
+        }
+    }
+
     /// <summary>The tilt that follows a teleport is running; the player has no hold on the view meanwhile.</summary>
     public bool Bascule => transition is not null;
 
@@ -107,6 +124,9 @@ public abstract class Cadrage : Component
         {
             Z = 0,
         };
-        return Vector3.Clamp(local, -jeu, jeu);
+        var parPixel = Display.Height > 0 ? 2 * OrthographicSize / Display.Height : 0;
+        var avant = new Vector3(Couverture.Left, Couverture.Bottom, 0) * parPixel;
+        var apres = new Vector3(Couverture.Right, Couverture.Top, 0) * parPixel;
+        return Vector3.Clamp(local, -jeu - avant, jeu + apres);
     }
 }

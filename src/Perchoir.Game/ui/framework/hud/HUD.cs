@@ -92,8 +92,32 @@ public abstract class HUD(UI.idUI id) : BarreEnfants(id)
         base.OnStart();
     }
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        gameManager.cameraManager.Couverture = Couverture;
+    }
+
+    /// <summary>What the bars cover of the screen now, in pixels from each edge.</summary>
+    protected virtual Insets Couverture
+    {
+        get
+        {
+            var ecran = new Box(Vector2.Zero, Display.Size);
+            return new Insets(
+                Left: menuRacourcit.Barre is { } gauche ? Math.Max(0, gauche.ScreenBounds.Intersect(ecran).Max.X) : 0,
+                Top: menuPersonnage.Barre is { } haut
+                    ? Math.Max(0, ecran.Max.Y - haut.ScreenBounds.Intersect(ecran).Min.Y)
+                    : 0,
+                Right: 0,
+                Bottom: 0
+            );
+        }
+    }
+
     protected override void OnDestroy()
     {
+        gameManager.cameraManager.Couverture = default;
         if (!DetruireFichePerso || FichePersonnage is not { IsRunning: true } fiche)
             return;
         fiche.retourPopup -= retourFichePerso;

@@ -94,6 +94,15 @@ public sealed class HUDCabane() : HUD(idUI.HUD_CABANE)
         Cuisine.Avancer();
     }
 
+    protected override Insets Couverture
+    {
+        get
+        {
+            var etages = animatorBtnsEtages.Node.Rect.ScreenBounds.Intersect(new Box(Vector2.Zero, Display.Size));
+            return base.Couverture with { Right = etages.IsEmpty ? 0 : Display.Width - etages.Min.X };
+        }
+    }
+
     /// <summary>An icon flies from a resting child to its portrait at about each hundredth of endurance regained.</summary>
     protected override void ActualiserBarres(BoutonSelectionEnfant bouton)
     {

@@ -19,6 +19,9 @@ public sealed class TransitionMenu : Component
 
     public Button BtnBouger { get; set; } = null!;
 
+    /// <summary>The part that slides; null for a bar that covers none of the world.</summary>
+    public UiRect? Barre { get; set; }
+
     public Animator Animator { get; set; } = null!;
 
     public bool EstCacher { get; set; } = true;
