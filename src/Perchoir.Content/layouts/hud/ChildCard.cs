@@ -6,11 +6,20 @@ public sealed class ChildCard
     private const float Side = 116;
     private const float NameSeconds = 3;
 
-    /// <summary>The player's own child, then the others in the order of <see cref="Faces"/>.</summary>
+    /// <summary>
+    /// The player's own child, then the others in the order in which the story brings them in, so that the band
+    /// fills its bar from the left rather than in scattered slots.
+    /// </summary>
     public static readonly Enfants[] Band =
     [
         Enfants.Avatar,
-        .. Cast.Children.Select(look => Enum.Parse<Enfants>(look.Name)),
+        Enfants.Alix,
+        Enfants.Odile,
+        Enfants.Cosme,
+        Enfants.Marlo,
+        Enfants.Colvin,
+        Enfants.Maelle,
+        Enfants.Ulric,
     ];
 
     public static readonly Sprite[] Faces = [.. Cast.Children.Select(look => look.Portrait())];
