@@ -106,8 +106,16 @@ internal static class MapArt
             .Put(Rose, 1435, 675, 1.15f);
     }
 
+    /// <summary>Ploughed earth with its crop in rows, so that it reads as a field and not as a label.</summary>
     private static Drawing Field(Color crop) =>
-        pen => pen.Box(crop, 2, 14, 96, 72, 8).Crease("M12 30H88M12 43H88M12 56H88M12 69H88");
+        pen =>
+        {
+            pen.Box(Bark.Lighter(0.35f), 2, 14, 96, 72, 8).Crease("M8 24H92M8 38H92M8 52H92M8 66H92M8 80H92");
+            for (var row = 0; row < 4; row++)
+            for (var plant = 0; plant < 7; plant++)
+                pen.Ball(crop, 14 + 12 * plant, 31 + 14 * row, 5);
+            return pen;
+        };
 
     private static Pen Mountain(Pen pen) =>
         pen.Shape(Color.Hex(0xA9B4C8), "M4 86L44 18Q50 10 56 18L96 86Q50 94 4 86Z")

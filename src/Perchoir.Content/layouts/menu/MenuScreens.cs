@@ -8,6 +8,9 @@ public static class MenuScreens
     private const float PageWidth = 1400;
     private const float CreditsSeconds = 30;
 
+    /// <summary>Wide enough for the longest of their captions.</summary>
+    private const float TitleTile = 152;
+
     public static void Install()
     {
         Layouts.Add<EcranPrincipale>(idUI.ECRAN_PRINCIPALE, TitleScreen);
@@ -33,12 +36,12 @@ public static class MenuScreens
                     .Sized(440, 150)
                     .At(Align.Left, 330, -130),
                 Row(
-                        HudTile("ecranparametre.titre", Glyphs.Settings, out screen.btnParametre),
-                        HudTile("ecranpolitique.titre", Glyphs.Shield, out screen.btnPolitique),
-                        HudTile("ecranpartenaires.titre", Glyphs.Heart, out var partners),
-                        HudTile("ecrancredit.titre", Glyphs.Star, out screen.btnCredit)
+                        HudTile("ecranparametre.titre", Glyphs.Settings, out screen.btnParametre, TitleTile),
+                        HudTile("ecranpolitique.titre", Glyphs.Shield, out screen.btnPolitique, TitleTile),
+                        HudTile("ecranpartenaires.titre", Glyphs.Heart, out var partners, TitleTile),
+                        HudTile("ecrancredit.titre", Glyphs.Star, out screen.btnCredit, TitleTile)
                     )
-                    .Spaced(56)
+                    .Spaced(30)
                     .Wide(Logo.Size.X)
                     .At(Align.BottomLeft, 50, 80),
                 version

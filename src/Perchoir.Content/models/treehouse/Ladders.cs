@@ -67,9 +67,8 @@ internal static class Ladders
     {
         Hatch(m, Green);
         Ladder(m, (Xyz)(0, -0.3, 0.1), (Xyz)(0, 0.8, -0.3), 0.9, Rope, WoodLight);
-        var sign = m.Cylinder((-0.95, 0, 0.3), 0.05, 1.2, WoodDark, 6).At(-0.95, 1.35, 0.3).Turned(-30);
-        sign.Extrude(Outline.Oval((0, 0), 0.4, 0.4), 0.12, Cream)
-            .Panel([(-0.1, 0.26), (0.1, 0.26), (0.1, 0), (0.25, 0), (0, -0.3), (-0.25, 0), (-0.1, 0)], Green, 0.065);
+        // A pennant, not an arrow sign: the way out already wears the game's own down arrow above it.
+        Pennant(m.At(-0.95, 0, 0.3), 1.3, Yellow);
     }
 
     /// <summary>The floor is not cut: a dark patch in a raised frame reads as a hole from the camera's one angle.</summary>

@@ -60,6 +60,9 @@ public static class TreehouseExterior
     /// <summary>Where a child who comes out arrives, facing away.</summary>
     public static Spot Arrival => Ahead(2.25f, FacingCamera);
 
+    /// <summary>Where the way in floats: beside the door at a child's shoulder, so that a child on the doorstep stays in sight.</summary>
+    public static Vector3 BadgePoint => MapSpace.Position((0.95f, -0.25f)) + Vector3.UnitY * 1.1f;
+
     /// <summary>Where the activity icon floats.</summary>
     public static Vector3 IconPoint => Trunk.Position + Vector3.UnitY * 3;
 

@@ -103,17 +103,20 @@ public static class ChildNodes
         noise.Add(new CapsuleCollider { Radius = NoiseRadius, IsTrigger = true });
     }
 
+    /// <summary>Far enough out that an arrow pointing away from the camera clears the child's head.</summary>
+    private const float ArrowReach = 2.3f;
+
     private static void AddDirectionArrow(Node child)
     {
         var holder = child.AddChild("Direction");
         var pivot = holder.AddChild("Fleche");
         pivot.Active = false;
         WorldSprites
-            .LayFlat(pivot, "Arrow", WorldSprites.Pointer, width: 1.15f, Shading.Overlay)
+            .LayFlat(pivot, "Arrow", WorldSprites.Pointer, width: 1.5f, Shading.Overlay)
             .Add(
                 new SceneryMotion(
                     (arrow, time) =>
-                        arrow.LocalPosition = arrow.LocalPosition with { Z = 1.55f + 0.14f * MathF.Sin(5 * time) }
+                        arrow.LocalPosition = arrow.LocalPosition with { Z = ArrowReach + 0.18f * MathF.Sin(5 * time) }
                 )
             );
         holder.Add(new FlecheDirection { fleche = pivot });

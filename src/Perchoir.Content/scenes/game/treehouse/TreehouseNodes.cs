@@ -35,7 +35,7 @@ public static class TreehouseNodes
             }
         );
         var badge = PortalNodes.AddBadge(node, pointing: 0, width: 1.3f);
-        badge.LocalPosition = TreehouseExterior.Stand.Position + Vector3.UnitY * 0.4f;
+        badge.LocalPosition = TreehouseExterior.BadgePoint;
         node.Add(new SceneryMotion((_, _) => badge.Active = entrance is { pretAUtiliser: true, isBloquer: false }));
     });
 
