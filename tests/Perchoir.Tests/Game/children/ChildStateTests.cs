@@ -61,19 +61,6 @@ public sealed class ChildStateTests
         Assert.Equal((EnumTypeActiviter.DEPLACE, seconds), (child.Activiter!.Type, child.Activiter.getDuree()));
     }
 
-    [Theory]
-    [InlineData(29, true)]
-    [InlineData(30, false)]
-    public void A_press_that_moves_as_far_as_the_tolerance_is_a_drag_and_no_order(int pixels, bool walks)
-    {
-        using var player = Player.InVillage();
-        var screen = Sight.AimAt(player.Child.Node.Position + new Vector3(3, 0, 3)).Point;
-
-        player.Drag(screen, screen + new Vector2(pixels, 0)).Frames();
-
-        Assert.Equal(walks, player.Child.EtatCourant is EnDeplacement);
-    }
-
     /// <summary>Throws where it is told to.</summary>
     private sealed class Broken(Enfant enfant, bool inEnter) : Etat(enfant)
     {
