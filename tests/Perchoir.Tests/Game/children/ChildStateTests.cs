@@ -61,6 +61,41 @@ public sealed class ChildStateTests
         Assert.Equal((EnumTypeActiviter.DEPLACE, seconds), (child.Activiter!.Type, child.Activiter.getDuree()));
     }
 
+    [Theory]
+    [InlineData(300, true, true)]
+    [InlineData(1000, true, false)]
+    [InlineData(300, false, false)]
+    public void Running_out_of_endurance_is_told_only_to_a_selected_child_that_had_some(
+        float before,
+        bool selected,
+        bool told
+    )
+    {
+        using var player = Player.InVillage(Enfants.Alix);
+        var child = selected ? player.Child : player.ChildNamed(Enfants.Alix);
+        child.setEndurance(before);
+
+        child.setEndurance(0);
+
+        Assert.Equal(told, Told(player));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.5f, false)]
+    public void A_child_selected_with_no_endurance_at_all_says_so(float endurance, bool told)
+    {
+        using var player = Player.InVillage(Enfants.Alix);
+        player.ChildNamed(Enfants.Alix).setEndurance(endurance);
+
+        player.Game.enfantManager.selectionnerEnfant(Enfants.Alix, animationFleche: false);
+
+        Assert.Equal(told, Told(player));
+    }
+
+    private static bool Told(Player player) =>
+        player.Frames(3).Game.popupManager.getPopupAfficher() is PopupInformation;
+
     /// <summary>Throws where it is told to.</summary>
     private sealed class Broken(Enfant enfant, bool inEnter) : Etat(enfant)
     {
