@@ -44,6 +44,8 @@ public sealed class Enfant : Component
     public float MincoolDownTimeLancePierre { get; set; } = 20;
     public float MaxcoolDownTimeLancePierre { get; set; } = 60;
     public float VitesseBase { get; set; }
+
+    /// <summary>The pace at a full running total, the same for every child.</summary>
     public float VitesseMax { get; set; } = 6;
 
     // Found on first use: a locked child is hidden, and has had no create call when the roster takes it in.

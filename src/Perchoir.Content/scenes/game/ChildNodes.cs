@@ -4,7 +4,6 @@ namespace Perchoir.Content;
 public static class ChildNodes
 {
     private const float WalkingSpeed = 3.8f;
-    private const float RunningSpeed = 6.5f;
     private const float NoiseRadius = 2.6f;
 
     /// <summary>Adds the boy's and the girl's avatar, of which the game keeps one, and their manager.</summary>
@@ -87,7 +86,6 @@ public static class ChildNodes
                 MainUtilisationDroite = figure.RightHand,
                 MainUtilisationGauche = figure.LeftHand,
                 PointMarqueur = figure.Marker,
-                VitesseMax = RunningSpeed,
                 scaleBruitMin = 0.35f,
             }
         );

@@ -48,8 +48,12 @@ internal sealed class OrdresAuDoigt(EnfantManager bande)
 
         if (bande.Selection is not { } enfant)
         {
-            if (Viser(SelectionRayLength, Selectable)?.Node.Get<Enfant>() is { EstDisponible: true } touche)
-                TapChild(touche, Missions?.verifierSiActionMissionEnCour(EnumTypeAction.CLIQUER_JOUEUR, "") ?? false);
+            if (Viser(SelectionRayLength, Selectable)?.Node.Get<Enfant>() is not { EstDisponible: true } touche)
+                return;
+            var forMission = Missions?.verifierSiActionMissionEnCour(EnumTypeAction.CLIQUER_JOUEUR, "") ?? false;
+            if (forMission)
+                Log.Info(touche.Id.ToString());
+            TapChild(touche, forMission);
         }
         else if (
             enfant.getIsSelected()

@@ -1,0 +1,47 @@
+using Perchoir.gameplay;
+
+namespace Perchoir.Tests;
+
+public sealed class TapOrderTests
+{
+    [Theory]
+    [InlineData(29, true)]
+    [InlineData(30, false)]
+    public void A_press_that_moves_as_far_as_the_tolerance_is_a_drag_and_no_order(int pixels, bool walks)
+    {
+        using var player = Player.InVillage();
+        var screen = Sight.AimAt(player.Child.Node.Position + new Vector3(3, 0, 3)).Point;
+
+        player.Drag(screen, screen + new Vector2(pixels, 0)).Frames();
+
+        Assert.Equal(walks, player.Child.EtatCourant is EnDeplacement);
+    }
+
+    [Fact]
+    public void A_tap_on_a_heap_stops_a_walking_child_and_asks_first()
+    {
+        using var player = Player.InVillage();
+        player.TapGround(player.Child.Node.Position + new Vector3(6, 0, 6)).Frames(3);
+        Assert.IsType<EnDeplacement>(player.Child.EtatCourant);
+
+        player.Tap("1-feraille1");
+
+        Assert.True(player.Child is { EtatCourant: Idle, Agent.HasPath: false });
+        Assert.True(player.CanPress("Oui"));
+    }
+
+    [Fact]
+    public void A_new_tap_takes_the_place_of_the_last_marker_which_fades_soon()
+    {
+        using var player = Player.InVillage();
+        var start = player.Child.Node.Position;
+
+        player.TapGround(start + new Vector3(6, 0, 6)).TapGround(start + new Vector3(-6, 0, 6));
+        Assert.Equal(1, Markers());
+
+        player.Wait(1);
+        Assert.Equal(0, Markers());
+    }
+
+    private static int Markers() => Scenes.Nodes().Count(node => node.Name == WorldEffects.TapMarker.Name);
+}
