@@ -374,6 +374,20 @@ public sealed class TreehouseTests
     }
 
     [Fact]
+    public void A_floor_button_shows_the_middle_of_a_floor_where_the_child_is_not_and_the_child_where_it_is()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.Echelle2);
+        var (camera, floors) = (player.Game.cameraManager, player.Treehouse.etages);
+        var onTheChild = camera.Position;
+
+        player.Press("3").WaitForFloor(3);
+        Assert.True(Vector3.Distance(floors[2].spawnCamera.Position.Flat(), camera.Position.Flat()) < 1);
+
+        player.Press("1").WaitForFloor(1);
+        Assert.True(Vector3.Distance(onTheChild, camera.Position) < 0.1f);
+    }
+
+    [Fact]
     public void A_lock_outlasts_a_restart_and_still_lifts_when_its_time_is_up()
     {
         using var player = Player.InTreehouse(Staging.Sandbox with { Companions = [Enfants.Alix] }, []);
