@@ -106,6 +106,12 @@ public sealed class TreehouseByTapsTests
         CutByARestart(player, () => player.Child.EtatCourant is Reposer);
         Assert.Equal(0, player.Child.getEnduranceARecharger());
 
+        // The chest opens the bag, and the wardrobe its own screen after the choice of a child.
+        player.TapPiece(Meubles.Coffre5).WaitUntil(() => player.Game.uiManager.uiCourrant is EcranInventaire);
+        player.Press("Retour").WaitForHud();
+        player.TapPiece(Meubles.GardeRobe).WaitUntil(() => player.Game.uiManager.uiCourrant is EcranGarderobe);
+        player.Press(nameof(Enfants.Avatar)).Press("Continuer").Press("Retour").WaitForHud();
+
         player.TapPiece(Meubles.Observatoire).Press(Yes);
         player.WaitUntil(() => player.Child.EtatCourant is Recolte, withinSeconds: 120);
         var batch = player.Child.ListeItemRecolter.Select(stack => (stack.item.Id, stack.Qte)).ToList();
