@@ -125,15 +125,18 @@ public static class TreehouseSteps
                 .Tap(piece.Node);
         }
 
-        /// <summary>Chooses a decoration and its colour in the shed, and the floor to put it on, tapping the spot nearest to the floor's entry.</summary>
+        /// <summary>Chooses a decoration and its colour in the shed, and the floor to put it on, tapping the free spot in sight nearest to the floor's entry.</summary>
         public Player DecorateByTaps(string decoration, char colour, int floor)
         {
             player.TapPiece(Meubles.Cabanon).Press($"{colour}").Press(decoration).WaveOffNotice().Press(Go);
             player.Press(NumberText.Of(floor)).WaitUntil(() => !player.Game.cameraManager.TeleportationEnCours);
-            var spots = player.Treehouse.etages[floor - 1].Node.GetAllBelow<PlacementPointMeubles>();
-            var spot = spots.MinBy(spot =>
-                Vector3.Distance(spot.Node.Position, player.Treehouse.etages[floor - 1].entree.Position)
-            ) ?? throw new PlayerStuckException($"No spot for {decoration} is offered on floor {floor}.");
+            var entry = player.Treehouse.etages[floor - 1].entree.Position;
+            var spot = player
+                .Treehouse.etages[floor - 1]
+                .Node.GetAllBelow<PlacementPointMeubles>()
+                .OrderBy(spot => Vector3.Distance(spot.Node.Position, entry))
+                .FirstOrDefault(spot => Sight.AimAt(spot.Node.Position).Obstacle is null)
+                ?? throw new PlayerStuckException($"No spot for {decoration} can be tapped on floor {floor}.");
             return player
                 .TapGround(spot.Node.Position)
                 .Press(PlaceHere)

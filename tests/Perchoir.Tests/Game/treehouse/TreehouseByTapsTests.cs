@@ -136,11 +136,17 @@ public sealed class TreehouseByTapsTests
         player.DecorateByTaps(onWall.id, 'v', floor: 2).ComeBack().Wait(1);
         Assert.Equal((bag, sweets), (Bag(player), player.Sweets));
         Assert.IsType<Idle>(player.Child.EtatCourant);
-        player.DecorateByTaps(onWall.id, 'v', floor: 2).FinishWork();
+        player.DecorateByTaps(onWall.id, 'v', floor: 2).FinishWork().WaveOffNotice();
+        Assert.Equal(0, player.Sweets);
+
+        // Once owned in a colour, another copy is paid in items alone.
+        var held = onFloor.necessite.Select(stack => player.Holds(stack.item) - stack.qte).ToList();
+        player.DecorateByTaps(onFloor.id, 'r', floor: 1).FinishWork();
+        Assert.Equal(held, onFloor.necessite.Select(stack => player.Holds(stack.item)));
 
         var saved = player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.DecorationMeubles;
         Assert.Equal(
-            [(onFloor.id, 'r', 1), (onWall.id, 'v', 2)],
+            [(onFloor.id, 'r', 1), (onWall.id, 'v', 2), (onFloor.id, 'r', 1)],
             saved.Select(record => (record.Id, record.Couleur, record.Etage))
         );
         Assert.Equal(0, player.Sweets);
@@ -158,6 +164,7 @@ public sealed class TreehouseByTapsTests
             var design = at.Game.gameDesign.decorations;
             Assert.Equal(
                 [
+                    (1, Chantiers.selectionnerTextureDecoration('r', Array.Find(design, row => row.id == onFloor.id)!)),
                     (1, Chantiers.selectionnerTextureDecoration('r', Array.Find(design, row => row.id == onFloor.id)!)),
                     (2, Chantiers.selectionnerTextureDecoration('v', Array.Find(design, row => row.id == onWall.id)!)),
                 ],
