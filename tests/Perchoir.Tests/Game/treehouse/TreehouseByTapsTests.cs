@@ -174,6 +174,26 @@ public sealed class TreehouseByTapsTests
         }
     }
 
+    [Theory]
+    [InlineData(Meubles.Coffre)]
+    [InlineData(Meubles.Escalier)]
+    [InlineData(Meubles.Etabli2DureeMoins)]
+    public void A_piece_finished_at_once_stands_for_a_sweet_in_place_of_its_items_and_after_a_restart(Meubles kind)
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.Echelle2).WithSweets(1);
+        Stock(player, player.Game.getMeubleById($"{kind}")!.ListPrice.Select(stack => (stack.item.Id, stack.Qte)));
+        var bag = Bag(player);
+
+        player.Press("Etabli").Press("Construction").Press($"{kind}").Press("Tout de suite").Press("Oui");
+        if (player.Child.EtatCourant is EditionConstruction)
+            player.Press("Placer").Press("Oui");
+        player.WaitUntil(() => player.Treehouse.getMeubleCabanePresent(kind) is not null, withinSeconds: 120);
+
+        Assert.Equal((0, bag), (player.Sweets, Bag(player)));
+        player.ComeBack();
+        Assert.NotNull(player.Treehouse.getMeubleCabanePresent(kind));
+    }
+
     private const int Plenty = 200;
 
     /// <summary>The bag of a player who has gathered a good while, and the room to hold it.</summary>
