@@ -54,13 +54,23 @@ public sealed class ItemManager : Catalogue
             evaluerEspaceUtiliser(obtenirItemActiviterAttente()),
         ]);
 
-    public bool verifierSiPlaceInventaire(IEnumerable<ItemQuantite>? itemAjouter, ItemQuantite? item = null)
+    public bool verifierSiPlaceInventaire(IEnumerable<ItemQuantite>? itemAjouter, ItemQuantite? item = null) =>
+        APlace(evaluerEspaceUtiliser(ItemQuantite.ListeOuSeul(itemAjouter, item)), dejaReserve: 0);
+
+    /// <summary>Whether a child's job under way can bring its rewards now, the room it already holds counted as free.</summary>
+    public bool verifierSiPlacePourTravailEnCours(Enfants enfant, IEnumerable<ItemQuantite> recompenses) =>
+        APlace(
+            evaluerEspaceUtiliser(recompenses),
+            dejaReserve: RoomTakenBy(donnees.enfants.enfants.Find(e => e.Id == $"{enfant}")?.Activiter?.listeRecompence)
+        );
+
+    private bool APlace(long needed, long dejaReserve)
     {
-        var needed = evaluerEspaceUtiliser(ItemQuantite.ListeOuSeul(itemAjouter, item));
         var free =
             (long)Inventaire.EspaceMaxInventaire
             - evaluerEspaceUtiliserInventaire(Inventaire)
-            - evaluerEspaceReserver();
+            - evaluerEspaceReserver()
+            + dejaReserve;
         return needed == 0 || free >= needed;
     }
 

@@ -41,7 +41,8 @@ public static class CabaneReconstruction
 
     private static void Placer(CabaneLieu cabane, Meuble meuble, Donnees.DonneesMeuble donnee)
     {
-        if (cabane.getEtageParId(donnee.Etage) is not { } etage)
+        // A workbench or a kitchen always stands on its own floor, whatever an older file wrote there.
+        if (cabane.getEtageParId(meuble.EstAtelier ? meuble.EtageDePose : donnee.Etage) is not { } etage)
         {
             Log.Warning($"Meuble ignoré : {donnee.Id} à l'étage {donnee.Etage}");
             return;

@@ -27,6 +27,9 @@ public sealed class Meuble(GameDesign.Meuble design, List<ItemQuantite> listPric
     /// <summary>The floor; for a workbench or a kitchen, its level. See <see cref="EtageDePose"/>.</summary>
     public int Etage { get; set; } = design.etage;
 
+    /// <summary>A workbench or a kitchen, of any tier: its <see cref="Etage"/> is a level.</summary>
+    public bool EstAtelier => Id.Contains(nameof(Meubles.Etabli)) || Id.Contains(nameof(Meubles.Cuisine));
+
     /// <summary>The floor that a piece of this kind stands on, whatever its level.</summary>
     public int EtageDePose =>
         Id.Contains(nameof(Meubles.Etabli)) ? EtageEtabli

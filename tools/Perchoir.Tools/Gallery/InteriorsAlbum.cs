@@ -33,6 +33,7 @@ public sealed class InteriorsAlbum : Album
         });
         foreach (var plan in FloorPlan.All)
             Indoors(plan);
+        Played();
         Building();
         var emblem = new Template("Emblem", node => TreehouseExterior.Show(node, TreehouseExterior.Floors));
         Sheet(
@@ -121,6 +122,34 @@ public sealed class InteriorsAlbum : Album
         Furnish(plan, floor);
         rig.Frames();
         Shoot($"floor-{plan.Number}-full");
+    }
+
+    /// <summary>The floors as the game itself lays them out: the last tiers of every piece, and a decoration on every spot.</summary>
+    private void Played()
+    {
+        Meubles[] pieces =
+        [
+            Meubles.Coffre5,
+            Meubles.GardeRobe,
+            Meubles.Echelle,
+            Meubles.SalleJeu,
+            Meubles.Echelle2,
+            Meubles.Cuisine,
+            Meubles.Escalier,
+            Meubles.SalleRepos,
+            Meubles.Ascenseur,
+            Meubles.Observatoire,
+            Meubles.Etabli4,
+            Meubles.Cuisine5,
+        ];
+        using var player = Player.InTreehouse(pieces);
+        foreach (var plan in FloorPlan.All)
+            player.WithDecorations(plan.Number);
+        foreach (var plan in FloorPlan.All)
+        {
+            player.Press(NumberText.Of(plan.Number)).WaitForFloor(plan.Number).Wait(0.5);
+            Shoot($"played-floor-{plan.Number}");
+        }
     }
 
     private void Building()

@@ -8,6 +8,16 @@ public static class TreehouseSteps
     /// <summary>The place where the treehouse grows.</summary>
     public const string Clearing = "2";
 
+    private const string WorkbenchButton = "Etabli";
+    private const string BuildChoice = "Construction";
+    private const string Go = "Commencer";
+    private const string PlaceHere = "Placer";
+    private const string Yes = "Oui";
+    private const string Understood = "D'accord";
+
+    /// <summary>Long enough to climb from the first floor to the fifth.</summary>
+    private const double WalkSeconds = 120;
+
     extension(Player player)
     {
         /// <summary>The sandbox, with the band on the first floor of a treehouse that has these pieces.</summary>
@@ -83,6 +93,59 @@ public static class TreehouseSteps
                     player.Game.cameraManager is { TeleportationEnCours: false } camera && camera.EtageIndex == floor
                 )
                 .WaitForHud();
+
+        /// <summary>Orders a piece at the workbench through the HUD, puts it where it is first offered, and waits for it to stand.</summary>
+        /// <param name="restartHalfway">Quits halfway through the build, and comes back to finish it.</param>
+        public Player BuildByTaps(Meubles kind, bool restartHalfway = false)
+        {
+            player.WaveOffNotice().Press(WorkbenchButton).Press(BuildChoice).Press($"{kind}");
+            player.WaveOffNotice().Press(Go);
+            if (player.Child.EtatCourant is EditionConstruction)
+                player.Press(PlaceHere).Press(Yes);
+            player.WaitUntil(() => player.Child.EtatCourant is Construction, WalkSeconds);
+            if (restartHalfway)
+                player
+                    .ComeBack(TimeSpan.FromSeconds(player.Child.Activiter!.getSecondesRestant() / 2.0))
+                    .WaitUntil(() => player.Child.EtatCourant is Construction);
+            return player
+                .FinishWork()
+                .WaitUntil(() => player.Treehouse.getMeubleCabanePresent(kind) is not null, withinSeconds: 5)
+                .WaveOffNotice();
+        }
+
+        /// <summary>Shows a floor with the HUD's floor buttons, and taps a piece that stands on it.</summary>
+        public Player TapPiece(Meubles kind)
+        {
+            var piece = player.Piece(kind);
+            return player
+                .WaveOffNotice()
+                .Press(NumberText.Of(piece.EtagePorteur!.etage))
+                .WaitForFloor(piece.EtagePorteur.etage)
+                .LookAt(piece.Node.Position)
+                .Tap(piece.Node);
+        }
+
+        /// <summary>Chooses a decoration and its colour in the shed, and the floor to put it on, tapping the free spot in sight nearest to the floor's entry.</summary>
+        public Player DecorateByTaps(string decoration, char colour, int floor)
+        {
+            player.TapPiece(Meubles.Cabanon).Press($"{colour}").Press(decoration).WaveOffNotice().Press(Go);
+            player.Press(NumberText.Of(floor)).WaitUntil(() => !player.Game.cameraManager.TeleportationEnCours);
+            var entry = player.Treehouse.etages[floor - 1].entree.Position;
+            var spot = player
+                .Treehouse.etages[floor - 1]
+                .Node.GetAllBelow<PlacementPointMeubles>()
+                .OrderBy(spot => Vector3.Distance(spot.Node.Position, entry))
+                .FirstOrDefault(spot => Sight.AimAt(spot.Node.Position).Obstacle is null)
+                ?? throw new PlayerStuckException($"No spot for {decoration} can be tapped on floor {floor}.");
+            return player
+                .TapGround(spot.Node.Position)
+                .Press(PlaceHere)
+                .Press(Yes)
+                .WaitUntil(() => player.Child.EtatCourant is Construction, WalkSeconds);
+        }
+
+        /// <summary>Closes the notice that a child has run out of energy, if it shows: the work goes on, only slower.</summary>
+        public Player WaveOffNotice() => player.TopPopup is UI.PopupInformation ? player.Press(Understood) : player;
 
         private Player MoveIn()
         {

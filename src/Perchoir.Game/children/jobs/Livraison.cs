@@ -53,9 +53,9 @@ internal static class Livraison
         piece.assetEnConstruction.Active = false;
         piece.assetMeuble.Active = true;
 
-        // The record's floor is what gets saved. For a workbench or a kitchen it is a level instead.
-        if (piece.OldMeuble is { } remplacer)
-            meuble!.Etage = piece is Etabli or Cuisine ? RecordOf(remplacer).Etage + 1 : etage;
+        // A workbench or a kitchen keeps the level its row gives, which is also what it reads after a restart.
+        if (piece.OldMeuble is not null && piece is not (Etabli or Cuisine))
+            meuble!.Etage = etage;
         var local = piece.Node.LocalPosition;
         cabane.ajouterMeuble(
             meuble,

@@ -18,7 +18,10 @@ public sealed class Observatoire : MeubleUtilisable
 
     public List<ItemQuantite> listeItemDonnee()
     {
-        var candidats = Game.itemManager.getListItemJeu().FindAll(item => item.IsAfficherDansInventaire);
+        // The sweets are shown with the items, but they are what the shop sells: nobody finds them through a telescope.
+        var candidats = Game
+            .itemManager.getListItemJeu()
+            .FindAll(item => item.IsAfficherDansInventaire && !item.EstSuperMonnaie);
         var lot = new List<ItemQuantite>();
         var somme = 0;
         for (

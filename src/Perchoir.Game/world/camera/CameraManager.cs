@@ -89,8 +89,13 @@ public sealed class CameraManager : Cadrage
         set => Node.Require<DesactiveCamera>().Affichage = value;
     }
 
+    // A treehouse's floors stand side by side in one place: a child on another floor would pull the view to an edge.
     private Node? SelectionSurPlace =>
-        EnfantManager?.Selection is { } enfant && enfant.LieuActuel == Lieu ? enfant.Node : null;
+        EnfantManager?.Selection is { } enfant
+        && enfant.LieuActuel == Lieu
+        && (Etage is null || enfant.EtageActif == EtageIndex)
+            ? enfant.Node
+            : null;
 
     private bool MondeEstVisible =>
         PopupManager is { aucunPopupOuvert: true }

@@ -171,7 +171,16 @@ public abstract class HoteCabanes : Component
     private CabanePortail ReconstruireEntree(Lieu lieu, Donnees.DonneesCabane sauvegarde)
     {
         var entree = prefabCabane.Instantiate(lieu.interactif).Require<CabanePortail>();
-        (entree.pretAUtiliser, entree.isBloquer) = (true, sauvegarde.IsConfisquer);
+        entree.pretAUtiliser = true;
+        // The flag is not saved, but the lock's start and length are: without this a restart would lift a punishment.
+        if (
+            sauvegarde.DureeConfisquer > 0
+            && getSecondesRestant(sauvegarde.HeureConfisquer, sauvegarde.DureeConfisquer) > 0
+        )
+        {
+            (sauvegarde.IsConfisquer, entree.isBloquer) = (true, true);
+            listeCabaneBloquer.Add(entree);
+        }
         // A file that claims more floors than a treehouse can have still loads, with all the floors there are.
         var etages = Math.Min(sauvegarde.Etage, entree.etagesAssets.Length - 1);
         if (etages != sauvegarde.Etage)

@@ -10,10 +10,12 @@ internal sealed class RegistreCabane(GameManager game, string idCabane)
 
     public void Ajouter(Meuble meuble, float x, float z, Quaternion rotation)
     {
-        var (famille, etage) =
-            meuble.Id.Contains(FamilleEtabli) ? (FamilleEtabli, 1)
-            : meuble.Id.Contains(FamilleCuisine) ? (FamilleCuisine, game.getMeubleById(FamilleCuisine)!.Etage)
-            : (null, meuble.Etage);
+        // What is saved is the floor a piece stands on, never a workbench's or a kitchen's level.
+        var etage = meuble.EtageDePose;
+        var famille =
+            meuble.Id.Contains(FamilleEtabli) ? FamilleEtabli
+            : meuble.Id.Contains(FamilleCuisine) ? FamilleCuisine
+            : null;
 
         // A workbench or a kitchen keeps one record through its upgrades, and with it the effects of every tier.
         var precedents = cabane.Meubles.FindAll(ancien => famille is not null && ancien.Id.Contains(famille));

@@ -244,11 +244,13 @@ public sealed class FurnitureTests
     {
         using var player = Player.InTreehouse(Staging.Sandbox with { Companions = [Enfants.Alix] }, UpToTheObservatory);
         var observatory = (Observatoire)player.Piece(Meubles.Observatoire);
-        for (var draw = 0; draw < 40; draw++)
+        // Enough draws for a rare item to turn up: a sweet would fill a batch alone, once in a few hundred.
+        for (var draw = 0; draw < 2000; draw++)
         {
             var batch = observatory.listeItemDonnee();
             Assert.InRange(batch.Sum(stack => stack.Qte * (int)stack.item.TimeToCollecte), 271, 329);
             Assert.Equal(batch.Count, batch.DistinctBy(stack => stack.item.Id).Count());
+            Assert.DoesNotContain(batch, stack => stack.item.EstSuperMonnaie);
         }
 
         var alix = player.ChildNamed(Enfants.Alix);
@@ -314,12 +316,38 @@ public sealed class FurnitureTests
         ];
         Assert.Equal((5, 0), (player.Treehouse.getDebloquerEtage(), player.Sweets));
         Assert.Equal(standing.Order(), Kinds(player));
+        // The levels that the recipes are held against are the same before a restart and after it.
+        var levels = Levels(player);
+        Assert.Equal((4, 5), levels);
         Assert.Equal(standing.Order(), Kinds(player.ComeBack()));
         var (bench, stove) = (player.Treehouse.Etabli!, player.Treehouse.Cuisine!);
         Assert.Equal((Meubles.Etabli4, Meubles.Cuisine5), (bench.id, stove.id));
         Assert.Equal((1, 3), (bench.EtagePorteur!.etage, stove.EtagePorteur!.etage));
+        Assert.Equal(levels, Levels(player));
+
+        (int, int) Levels(Player at) =>
+            (at.Game.getMeubleById("Etabli4")!.Etage, at.Game.getMeubleById("Cuisine5")!.Etage);
 
         bool Stands(Meubles kind) => player.Game.getMeubleById($"{kind}")!.Effet == GameDesign.MeubleEffet.None;
+    }
+
+    [Fact]
+    public void The_list_of_lessons_shows_every_level_a_child_has_even_none_or_one()
+    {
+        using var player = Player.InTreehouse();
+        var (child, lessons) = (player.Child, player.Game.gameDesign.aprentissage);
+        child.getHabiliter(lessons[0].id)!.niveau = 0;
+        child.getHabiliter(lessons[1].id)!.niveau = 1;
+
+        var popup = player.Game.popupManager.afficherPopupListeAprentissage(lessons, child);
+        player.Frames();
+
+        Assert.All(popup.conteneurApprentssage.GetAllBelow<ElementCanvasItem>(), cell =>
+        {
+            Assert.True(cell.textQuantitier.Node.IsActiveInScene, cell.Node.Name);
+            var skill = Enum.Parse<Capacitee>(cell.Node.Name);
+            Assert.Equal($"{child.getHabiliter(skill)!.getNiveau()}", cell.textQuantitier.Text);
+        });
     }
 
     private static IEnumerable<Meubles> Kinds(Player player) =>

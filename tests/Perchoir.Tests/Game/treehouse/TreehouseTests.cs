@@ -373,6 +373,61 @@ public sealed class TreehouseTests
         Assert.Same(player.Treehouse, outside.LieuActuel);
     }
 
+    [Fact]
+    public void A_floor_button_shows_the_middle_of_a_floor_where_the_child_is_not_and_the_child_where_it_is()
+    {
+        using var player = Player.InTreehouse(Meubles.Echelle, Meubles.Echelle2);
+        var (camera, floors) = (player.Game.cameraManager, player.Treehouse.etages);
+        var onTheChild = camera.Position;
+
+        player.Press("3").WaitForFloor(3);
+        Assert.True(Vector3.Distance(floors[2].spawnCamera.Position.Flat(), camera.Position.Flat()) < 1);
+
+        player.Press("1").WaitForFloor(1);
+        Assert.True(Vector3.Distance(onTheChild, camera.Position) < 0.1f);
+    }
+
+    [Fact]
+    public void A_lock_outlasts_a_restart_and_still_lifts_when_its_time_is_up()
+    {
+        using var player = Player.InTreehouse(Staging.Sandbox with { Companions = [Enfants.Alix] }, []);
+        var outside = player.ChildNamed(Enfants.Avatar);
+        outside.teleporterEnfant(player.Place(TreehouseSteps.Clearing).entree.Position);
+        player.Wait(1);
+        player.Game.lieuManager.bloquerCabane(outside, duree: 600);
+
+        player.ComeBack(TimeSpan.FromMinutes(5));
+        var entrance = player.Treehouse.EntrerCabane!;
+        Assert.True(entrance.isBloquer && entrance.cadenas.Active);
+        Assert.True(player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!.IsConfisquer);
+
+        player.LetPass(TimeSpan.FromMinutes(6)).Frames(2);
+        Assert.False(entrance.isBloquer || entrance.cadenas.Active);
+        Assert.False(player.ComeBack().Treehouse.EntrerCabane!.isBloquer);
+    }
+
+    [Fact]
+    public void A_kitchen_is_saved_on_the_floor_it_stands_on_and_an_older_file_with_its_level_there_still_loads_it()
+    {
+        using var player = Player.InTreehouse(UpToTheKitchenUpgrades);
+        // A table may give the first kitchen another level than the floor it stands on.
+        player.Game.getMeubleById(nameof(Meubles.Cuisine))!.Etage = 4;
+        Build(player, Meubles.Cuisine3Ration).FinishWork();
+        var record = player.Game.donnees.cabanes.GetCabane(TreehouseSteps.Clearing)!;
+        Assert.Equal(3, record.GetMeuble(nameof(Meubles.Cuisine3Ration))!.Etage);
+
+        // As a file that wrote levels for floors would have it.
+        record.GetMeuble(nameof(Meubles.Cuisine3Ration))!.Etage = 4;
+        Assert.Single(record.Meubles, piece => piece.Id.Contains(nameof(Meubles.Etabli))).Etage = 2;
+        player.ComeBack();
+
+        Assert.Equal(
+            (1, 3),
+            (player.Treehouse.Etabli!.EtagePorteur!.etage, player.Treehouse.Cuisine!.EtagePorteur!.etage)
+        );
+        Assert.Equal(Meubles.Cuisine3Ration, player.Treehouse.Cuisine!.id);
+    }
+
     /// <summary>A game whose one mission grants the clearing its site once the avatar is selected.</summary>
     private static Player WithGrantedSite() =>
         Player

@@ -84,6 +84,9 @@ public sealed class ElementCanvasItem : Component
 
     public void setQuantiter(string qte) => ShowQuantity(qte, visible: qte != "0");
 
+    /// <summary>Shows a level in the quantity badge: unlike a quantity, a level of 0 or 1 means something.</summary>
+    public void ShowLevel(int level) => ShowQuantity(level.ToString(), visible: true);
+
     public void setIcone(Sprite? icone) => iconeItem.Sprite = icone;
 
     public void activer() => btnItem.Enabled = true;

@@ -138,7 +138,8 @@ public sealed class PopupActiviter : PopupDeJeu
 
     private void actionSkip()
     {
-        if (Taches.AssezDePlace(activiter))
+        // A job under way already holds room for what it brings: counting it twice would turn away a bag with room.
+        if (Taches.AssezDePlace(activiter, modeActiviterEnCour ? nomPersonage : null))
         {
             ConfirmerSkip(1, Skip, peutSuperMonaie);
             return;

@@ -14,13 +14,8 @@ public sealed class PopupListeApprentissage : PopupDeJeu
         foreach (var lesson in listeApprentissage)
         {
             var cell = Cellules.Creer(element, conteneurApprentssage);
-            cell.initialiser(
-                false,
-                null,
-                null,
-                lesson.icone,
-                enfantSelectionner.getHabiliter(lesson.id)!.getNiveau().ToString()
-            );
+            cell.initialiser(false, null, null, lesson.icone);
+            cell.ShowLevel(enfantSelectionner.getHabiliter(lesson.id)!.getNiveau());
             cell.Node.Name = lesson.id.ToString();
             cell.btnItem.Clicked += () =>
                 popupManager.afficherPopupFicheApprentissage(lesson, enfantSelectionner, (reponse, _) =>

@@ -19,9 +19,14 @@ internal static class Taches
             barre.setProgres(1, 1, false);
     }
 
-    public static bool AssezDePlace(Activiter activiter) =>
+    /// <param name="enCoursPour">The child whose job this is, once it is under way and holds its room.</param>
+    public static bool AssezDePlace(Activiter activiter, Enfants? enCoursPour = null) =>
         activiter.Type == EnumTypeActiviter.EXPLORE
-        || GameManager.Instance.verifierSiPlaceInventaire(activiter.ListeRecompence);
+        || (
+            enCoursPour is { } enfant
+                ? GameManager.Instance.itemManager.verifierSiPlacePourTravailEnCours(enfant, activiter.ListeRecompence)
+                : GameManager.Instance.verifierSiPlaceInventaire(activiter.ListeRecompence)
+        );
 
     /// <summary>Applies the activity popup's answer to a job under way.</summary>
     public static void Appliquer(string reponse, Enfant enfant)
