@@ -72,11 +72,13 @@ public abstract class Ecrans : Component
     {
         arriving?.Node.Destroy();
         arriving = newUI;
+        var sousChargement = false;
         if (newUI is not null)
         {
             Introduce(newUI);
             if (uiCourrant is EcranChargement)
             {
+                sousChargement = true;
                 yield return Wait.Seconds(SecondsToLeaveLoadingScreen);
                 if (arriving != newUI)
                     yield break;
@@ -96,6 +98,9 @@ public abstract class Ecrans : Component
         permetDeplacement = IdUICourant is UI.idUI.HUD_CABANE or UI.idUI.HUD_TERRAIN or UI.idUI.CABANE;
         if (newUI is not null)
             Brancher(newUI);
+        // What changed while it waited under the loading screen was shown on the loading screen, not on it.
+        if (sousChargement)
+            newUI!.actualiser();
         if (AucunPopupOuvert)
             VueMonde.Affichage = GameVisible() ? DesactiveCamera.Mode.Normal : DesactiveCamera.Mode.Desactive;
     }

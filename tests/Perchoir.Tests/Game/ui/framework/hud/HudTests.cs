@@ -78,6 +78,19 @@ public class HudTests
     }
 
     [Fact]
+    public void A_job_that_ended_while_the_game_was_shut_leaves_no_dial_once_the_loading_screen_lifts()
+    {
+        var before = Player.InVillage().SetToWork("1-feraille1").Quit().LetPass(TimeSpan.FromMinutes(5));
+        using var player = Player.AtTitle(rig: before.Rig.Restart());
+        GameScene.Install(Staging.Sandbox);
+
+        player.Press("Jouer").Hold("Skip", 1.2).WaitForHud().Wait(3);
+
+        Assert.Null(player.Child.Activiter);
+        Assert.False(player.CardOf(Enfants.Avatar).bareAction.Node.Active);
+    }
+
+    [Fact]
     public void A_job_without_a_duration_shows_a_full_dial()
     {
         using var player = Player.InVillage();
