@@ -157,7 +157,7 @@ internal static class Village
     private static void Goings(PlaceSketch place)
     {
         place.Harvest("bois1", Items.bois, (-3.2, -10.2), 75);
-        place.Harvest("bois2", Items.bois, (-19, 1.6), 60);
+        place.Harvest("bois2", Items.bois, (14.8, -4.8), -90);
         place.Harvest("feuilles1", Items.feuilles, (7.4, -8.6));
         place.Harvest("fruit1", Items.fruit, (11.2, -0.2), 20);
         place.Harvest("feraille1", Items.feraille, (15, 0), 0);

@@ -32,6 +32,9 @@ public sealed class ContentCheckTests
         var (miller, search) = (player.Adult("riviere"), design.evenementJeu[0]);
         miller.pointRetourEnfant = null;
         search.AdulteChanger[0] = search.AdulteChanger[0] with { idAdulte = "Personne" };
+        Array.Find(design.cuisiner, recipe => recipe.donne[0].item == Items.endurancex1)!.etageNecessaire = 4;
+        var lesson = Array.Find(design.missions, mission => mission.id == "lecon")!.listeObjectif[0];
+        lesson.capacitee = Capacitee.Pecher;
 
         var problems = Check(player.Game);
 
@@ -52,6 +55,14 @@ public sealed class ContentCheckTests
         );
         Assert.Contains($"adult {miller.id}: must send a detained child to the detention's entry", problems);
         Assert.Contains($"event {search.type}: must change adults that exist", problems);
+        Assert.Contains(
+            "objective compote.cuisiner: must come after a mission that raises the Cuisine to level 4",
+            problems
+        );
+        Assert.Contains(
+            "objective lecon.apprendre: must name no skill, since the end of a lesson is reported without one",
+            problems
+        );
         Assert.Contains(
             $"recipe {design.transformer[0].id}: must cost no less in bought inputs than its outputs sell for",
             problems

@@ -51,6 +51,41 @@ public sealed class MissionCheck(GameManager game, Findings findings)
             foreach (var objective in mission.listeObjectif)
                 Check(objective, findings.At("objective", $"{mission.id}.{objective.id}"));
         }
+        CheckStationsComeFirst();
+    }
+
+    /// <summary>
+    /// A story recipe that needs a better workbench or kitchen than the story has had the player build leaves a
+    /// newcomer with no hint of what to do.
+    /// </summary>
+    private void CheckStationsComeFirst()
+    {
+        var design = game.gameDesign;
+        var built = new Dictionary<string, int> { [nameof(Meubles.Etabli)] = 1, [nameof(Meubles.Cuisine)] = 0 };
+        string? FamilyOf(string piece) => built.Keys.FirstOrDefault(piece.StartsWith);
+        foreach (var mission in rows.Where(row => row.nombreSecondeRecurenceMission == 0))
+        foreach (var objective in mission.listeObjectif)
+        {
+            var (family, recipes) = objective.typeAction switch
+            {
+                EnumTypeAction.TRANSFORMATION => (nameof(Meubles.Etabli), design.transformer),
+                EnumTypeAction.CUISINE => (nameof(Meubles.Cuisine), design.cuisiner),
+                _ => (null, []),
+            };
+            if (family is not null && Array.Find(recipes, recipe => recipe.donne[0].item == objective.item) is { } made)
+                findings
+                    .At("objective", $"{mission.id}.{objective.id}")
+                    .Must(
+                        made.etageNecessaire <= built[family],
+                        $"come after a mission that raises the {family} to level {made.etageNecessaire}"
+                    );
+            if (
+                objective is { typeAction: EnumTypeAction.ETABLI, meuble: not Meubles.Aucun }
+                && FamilyOf(objective.meuble.ToString()) is { } raised
+                && Array.Find(design.meubles, piece => piece.id == objective.meuble.ToString()) is { } piece
+            )
+                built[raised] = Math.Max(built[raised], piece.etage);
+        }
     }
 
     private static int RewardCells(GameDesign.Mission mission) =>
@@ -131,6 +166,10 @@ public sealed class MissionCheck(GameManager game, Findings findings)
             .Must(
                 objective.typeAction is not (EnumTypeAction.GARDEROBE or EnumTypeAction.DECORATION),
                 "wait for an action that is reported"
+            )
+            .Must(
+                objective is not { typeAction: EnumTypeAction.SALE_DE_JEU, capacitee: not Capacitee.Aucun },
+                "name no skill, since the end of a lesson is reported without one"
             )
             .Must(
                 objective.typeAction is not (EnumTypeAction.CLIQUER_JOUEUR or EnumTypeAction.PERSONNAGE_SELECTIONNER)

@@ -412,20 +412,27 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
         GoTo(Treehouse());
         ShowFloor(piece.EtagePorteur!.etage);
         player.PressIconOf(piece).Wait(0.5);
-        // The games room first asks which skill to practise: any will do.
+        // The games room first asks which skill to practise: a newcomer takes the cheapest.
         if (
             !Yeses.Any(player.CanPress)
-            && Enum.GetNames<Capacitee>()
-                .FirstOrDefault(skill => skill != nameof(Capacitee.Aucun) && player.CanPress(skill))
-                is { } lesson
+            && Enum.GetValues<Capacitee>()
+                .Where(skill => skill != Capacitee.Aucun && player.CanPress(skill.ToString()))
+                .OrderBy(LessonCost)
+                .FirstOrDefault()
+                is var lesson
+                    and not Capacitee.Aucun
         )
-            player.Press(lesson).Wait(0.5);
+            player.Press(lesson.ToString()).Wait(0.5);
         // Lying down for a rest asks nothing.
         if (Yeses.Any(player.CanPress))
             Confirm();
         SeeJobThrough();
         CloseSheet();
     }
+
+    private int LessonCost(Capacitee skill) =>
+        Game.GetAprentissageParId(skill)?.xpAuNiveau(player.Child.getHabiliter(skill)?.getNiveau() ?? 0)
+        ?? int.MaxValue;
 
     /// <summary>Takes the selected child up or down the ladders, one floor at a time, looking at each floor it leaves.</summary>
     private void ClimbTo(int floor)

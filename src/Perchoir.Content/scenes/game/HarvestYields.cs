@@ -13,8 +13,8 @@ internal static class HarvestYields
         [Items.feuilles] = (new(4, 20), new(8, 60)),
         [Items.bois] = (new(3, 20), new(6, 60)),
         [Items.fruit] = (new(3, 45), new(6, 120)),
-        [Items.paille] = (new(2, 30), new(5, 90)),
-        [Items.feraille] = (new(2, 60), new(4, 120)),
+        [Items.paille] = (new(2, 20), new(5, 90)),
+        [Items.feraille] = (new(2, 40), new(4, 120)),
         [Items.oeuf] = (new(1, 90), new(3, 180)),
         [Items.poisson1] = (new(1, 45), new(3, 90)),
         [Items.crapeau] = (new(1, 120), new(2, 240)),
@@ -25,14 +25,17 @@ internal static class HarvestYields
     public static HarvestYield Of(string placeId, Items item) =>
         NearHome.Contains(placeId) ? Table[item].Near : Table[item].Far;
 
-    /// <summary>How long it takes to get through the bramble before a place, and what is found in it.</summary>
+    /// <summary>
+    /// How long it takes to get through the bramble before a place, and what is found in it: longer for each place that
+    /// the story opens later.
+    /// </summary>
     public static (int Seconds, Items Item, int Quantity) OfBramble(string placeBehind) =>
         placeBehind switch
         {
-            "3" => (30, Items.feraille, 3),
-            "4" => (45, Items.fruit, 5),
-            "5" => (60, Items.paille, 5),
-            "6" => (90, Items.oeuf, 3),
+            "6" => (20, Items.oeuf, 3),
+            "3" => (40, Items.feraille, 3),
+            "4" => (90, Items.fruit, 5),
+            "5" => (180, Items.paille, 5),
             _ => (15, Items.bois, 5),
         };
 }
