@@ -206,13 +206,21 @@ public sealed class ControleurConnexion
                     KeepIdentity
                 )
             );
-        popupManager.afficherPopupAmisMontrerCode(Donnees.Codeajout);
+        // A failure has shown its message already, and an empty code over it would only puzzle the player.
+        if (Cookie != "")
+            popupManager.afficherPopupAmisMontrerCode(Donnees.Codeajout);
     }
 
     private void KeepIdentity(Reponce? reponce)
     {
         if (reponce is { succes: true, joueur: { cookie: { Length: > 0 } cookie } joueur })
             (Donnees.CookieJoueur, Donnees.Codeajout) = (cookie, joueur.codeajout ?? "");
+        else if (reponce is { succes: true })
+            // The client names what went wrong with every other reply.
+            popupManager.afficherPopupContrainte(
+                PopupContrainte.RaisonMessage,
+                ConnexionServeur.obtenirMessageErreur(null)
+            );
     }
 
     private IEnumerator<Wait> ToItsEnd(Node? spinnerParent, IEnumerator<Wait> request)
