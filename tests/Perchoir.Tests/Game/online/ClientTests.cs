@@ -162,6 +162,29 @@ public sealed class ClientTests : IDisposable
         Assert.Equal([(9, null, "2 fruit"), (7, "Ada", "3 bois")], parcels);
     }
 
+    [Fact]
+    public void A_reward_and_a_registration_outlive_the_popup_that_asked_and_a_second_press_makes_no_second_account()
+    {
+        player.Game.donnees.CookieJoueur = "";
+        service.Reply = """
+            {"succes":true,"joueur":{"cookie":"new-secret","codeajout":"NEW1"},
+             "recompense":{"recompense":"{\"recompense\":[{\"id\":\"bois\",\"qte\":3}]}"}}
+            """;
+        var wood = player.Game.itemManager.combienItemPosseder(nameof(Items.bois));
+        var controller = player.Game.ControleurConnexion;
+        var asker = player.Game.popupManager.afficherListeAmis(player.Game.itemManager, controller);
+
+        asker.StartRoutine(controller.inscription());
+        asker.StartRoutine(controller.inscription());
+        asker.StartRoutine(controller.reclamerRecompence("ABC DEF"));
+        asker.Node.Destroy();
+        player.Rig.Frames(10);
+
+        Assert.Single(service.Forms, form => form.ContainsKey("pseudo"));
+        Assert.Equal(("new-secret", "NEW1"), (player.Game.donnees.CookieJoueur, player.Game.donnees.Codeajout));
+        Assert.Equal(wood + 3, player.Game.itemManager.combienItemPosseder(nameof(Items.bois)));
+    }
+
     private void Run(IEnumerator<Wait> request)
     {
         var routine = player.Game.popupManager.StartRoutine(request);
