@@ -8,9 +8,10 @@ public sealed class Wardrobe
     /// <summary>The start of the resource path of every material; a wardrobe's <see cref="Folder"/> follows it.</summary>
     public const string Root = "avatar/";
 
-    // The choice buttons are small: faces and brows are framed on the features that tell them apart.
     private const float BoldBrows = 1.5f;
     private static readonly Framing FaceView = Portraits.Close(1.19f, 0.33f);
+
+    // The choice buttons are small: faces and brows are framed on the features that tell them apart.
     private static readonly Framing FeatureView = Portraits.Close(1.12f, 0.24f) with { Yaw = 6 };
     private static readonly Framing BrowView = Portraits.Close(1.17f, 0.17f) with { Yaw = 0 };
     private static readonly Framing HairView = Portraits.Close(1.19f, 0.46f) with { Yaw = 24 };

@@ -135,7 +135,10 @@ internal static class Faces
         return clay;
     }
 
-    /// <param name="bold">Scales how far a shape departs from a plain straight brow, so that a few can be told apart small.</param>
+    /// <param name="bold">
+    /// Scales how far a shape departs from a plain straight brow, and the bulk of a bushy one, so that a few can be told
+    /// apart small.
+    /// </param>
     public static Clay Brows(this Clay clay, Brow brow, float y = 0.092f, float bold = 1)
     {
         clay.On(Bone.Head, Skull.Centre);
