@@ -8,7 +8,12 @@ public sealed class Wardrobe
     /// <summary>The start of the resource path of every material; a wardrobe's <see cref="Folder"/> follows it.</summary>
     public const string Root = "avatar/";
 
+    private const float BoldBrows = 1.5f;
     private static readonly Framing FaceView = Portraits.Close(1.19f, 0.33f);
+
+    // The choice buttons are small: faces and brows are framed on the features that tell them apart.
+    private static readonly Framing FeatureView = Portraits.Close(1.12f, 0.24f) with { Yaw = 6 };
+    private static readonly Framing BrowView = Portraits.Close(1.17f, 0.17f) with { Yaw = 0 };
     private static readonly Framing HairView = Portraits.Close(1.19f, 0.46f) with { Yaw = 24 };
     private static readonly Framing TopView = Portraits.Close(0.7f, 0.34f);
     private static readonly Framing BottomView = Portraits.Close(0.3f, 0.35f);
@@ -81,11 +86,11 @@ public sealed class Wardrobe
     public AvatarRack Faces { get; } =
         new(
             "Face",
-            FaceView,
+            FeatureView,
             clay => clay.Face(Mouth.Smile),
             clay => clay.Face(Mouth.Grin, jaw: 0.95f, nose: 0.9f, freckles: true),
             clay => clay.Face(Mouth.Laugh, jaw: 0.42f, nose: 1.25f, blush: 1),
-            clay => clay.Face(Mouth.Smirk, jaw: 1.15f, nose: 1.1f, ears: 1.3f, blush: 0.4f)
+            clay => clay.Face(Mouth.Tongue, jaw: 1.15f, nose: 1.1f, ears: 1.3f, blush: 0.2f)
         );
 
     public required AvatarRack Eyes { get; init; }
@@ -99,14 +104,11 @@ public sealed class Wardrobe
     public AvatarRack Brows { get; } =
         new(
             "Brows",
-            Portraits.Close(1.21f, 0.24f) with
-            {
-                Yaw = 0,
-            },
-            clay => clay.Brows(Brow.Arched),
-            clay => clay.Brows(Brow.Thick),
-            clay => clay.Brows(Brow.Cheeky),
-            clay => clay.Brows(Brow.Gentle)
+            BrowView,
+            clay => clay.Brows(Brow.Arched, bold: BoldBrows),
+            clay => clay.Brows(Brow.Thick, bold: BoldBrows),
+            clay => clay.Brows(Brow.Cheeky, bold: BoldBrows),
+            clay => clay.Brows(Brow.Gentle, bold: BoldBrows)
         );
 
     /// <summary>In the order of an avatar's choices.</summary>

@@ -141,6 +141,9 @@ public sealed class ManagerCreationPersonnage : Component
                 nom.remetreChoiNom(choixNom);
                 nom.setSexe(choixSexe);
                 break;
+            case EcranCreationFin fin:
+                fin.setNom(choixNom);
+                break;
             case EcranCreationCheveux cheveux:
                 cheveux.setQuatriemeChoix(choixSexe == Sexe.Garcon);
                 break;

@@ -97,9 +97,10 @@ public sealed class ItemManager : Catalogue
     }
 
     /// <param name="id">The gift's id when the parcel comes from a friend.</param>
-    public void ajouterPaquerMarcher(IEnumerable<ItemQuantite> paquet, int id = 0)
+    /// <param name="donneur">That friend's name.</param>
+    public void ajouterPaquerMarcher(IEnumerable<ItemQuantite> paquet, int id = 0, string? donneur = null)
     {
-        var parcel = new Donnees.DonneeesPaquetMarcher(paquet.Select(entry => entry.versDonnees()), id);
+        var parcel = new Donnees.DonneeesPaquetMarcher(paquet.Select(entry => entry.versDonnees()), id, donneur);
         if (parcel.Count > 0)
             Inventaire.Paquet = parcel;
     }
@@ -108,6 +109,12 @@ public sealed class ItemManager : Catalogue
         WaitingParcel() is { } parcel ? convertirTableauItemDonnees(parcel.items) : null;
 
     public int recupererIdPaquetMarcher() => WaitingParcel()?.Id ?? 0;
+
+    /// <summary>Who sent the waiting parcel, when it is a gift whose giver is known.</summary>
+    public string? recupererDonneurPaquetMarcher() => WaitingParcel()?.Donneur;
+
+    /// <summary>Whether this gift already waits at the market, delivered before the game was last closed.</summary>
+    public bool donAttendAuMarcher(int idDon) => Inventaire.AttendDon(idDon);
 
     /// <summary>Collects the waiting parcel. The caller has checked that it fits.</summary>
     public void utiliserPaquetAuMarcher()

@@ -173,7 +173,8 @@ public sealed partial class ConnexionServeur : Component
         return reponce;
     }
 
-    private void ShowError(string? code) => PopupManager.afficherPopupContrainte(-1, obtenirMessageErreur(code));
+    private void ShowError(string? code) =>
+        PopupManager.afficherPopupContrainte(PopupContrainte.RaisonMessage, obtenirMessageErreur(code));
 
     private void KeepPlayer(Reponce? reponce) => JoueurCharger = reponce?.joueur ?? JoueurCharger;
 

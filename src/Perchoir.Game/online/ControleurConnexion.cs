@@ -41,10 +41,9 @@ public sealed class ControleurConnexion
 
     public Recompense[] getRecompenceRecu() => connexion.RecompencesRecu;
 
-    /// <summary>Who sent a gift, as long as this run knows it: a visit or a later list no longer names it.</summary>
+    /// <summary>Who sent a gift, while the last fetched list holds it.</summary>
     public string? donneurDuDon(int idDons) =>
-        Array.Find(connexion.ListeDonsJoueur, don => don.id == idDons)?.donneur_joueur
-        ?? Persistant.Obtenir<DonsLivres>().Donneurs.GetValueOrDefault(idDons);
+        Array.Find(connexion.ListeDonsJoueur, don => don.id == idDons)?.donneur_joueur;
 
     public Joueur[] getListeAmisRecu() => connexion.ListeAmi;
 
@@ -172,16 +171,17 @@ public sealed class ControleurConnexion
     {
         if (reponce is not { succes: true, dons: { } dons })
             return;
-        var delivered = Persistant.Obtenir<DonsLivres>().Donneurs;
+        var delivered = Persistant.Obtenir<DonsLivres>().Ids;
         foreach (var don in dons)
         {
             var entries = RecordJson.TryRead<ListeItemQuantiteeString>(don.ressource, out var gift)
                 ? EntriesOf(gift)
                 : [];
             connexion.MapDons[don.id] = entries;
-            // A gift is listed again for as long as the notice of its use has not reached the service.
-            if (delivered.TryAdd(don.id, don.donneur_joueur))
-                itemManager.ajouterPaquerMarcher(entries, don.id);
+            // A gift is listed again for as long as the notice of its use has not reached the service, also after
+            // a restart, when the parcel that holds it may still be waiting.
+            if (delivered.Add(don.id) && !itemManager.donAttendAuMarcher(don.id))
+                itemManager.ajouterPaquerMarcher(entries, don.id, don.donneur_joueur);
             popupManager.StartRoutine(utiliserDon(don.id));
         }
     }
@@ -206,13 +206,21 @@ public sealed class ControleurConnexion
                     KeepIdentity
                 )
             );
-        popupManager.afficherPopupAmisMontrerCode(Donnees.Codeajout);
+        // A failure has shown its message already, and an empty code over it would only puzzle the player.
+        if (Cookie != "")
+            popupManager.afficherPopupAmisMontrerCode(Donnees.Codeajout);
     }
 
     private void KeepIdentity(Reponce? reponce)
     {
         if (reponce is { succes: true, joueur: { cookie: { Length: > 0 } cookie } joueur })
             (Donnees.CookieJoueur, Donnees.Codeajout) = (cookie, joueur.codeajout ?? "");
+        else if (reponce is { succes: true })
+            // The client names what went wrong with every other reply.
+            popupManager.afficherPopupContrainte(
+                PopupContrainte.RaisonMessage,
+                ConnexionServeur.obtenirMessageErreur(null)
+            );
     }
 
     private IEnumerator<Wait> ToItsEnd(Node? spinnerParent, IEnumerator<Wait> request)
@@ -233,9 +241,9 @@ public sealed class ControleurConnexion
         }
     }
 
-    /// <summary>The gifts delivered in this run, with their givers, which outlive the list that brought them.</summary>
+    /// <summary>The gifts delivered in this run, which outlive the list that brought them.</summary>
     private sealed class DonsLivres : Component
     {
-        public Dictionary<int, string?> Donneurs { get; } = [];
+        public HashSet<int> Ids { get; } = [];
     }
 }

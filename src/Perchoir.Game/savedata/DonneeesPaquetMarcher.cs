@@ -3,15 +3,34 @@ namespace Perchoir.Donnees;
 /// <summary>A parcel at the market: stacks that are collected together.</summary>
 public sealed class DonneeesPaquetMarcher : Conteneur<Item>
 {
-    public DonneeesPaquetMarcher(IEnumerable<Item> stacks, int id = 0)
+    // Saved so that a gift waiting through a restart still names its giver and is not delivered twice. A save
+    // written before they were kept reads as a parcel of nobody's.
+    [Saved]
+    private int idDon;
+
+    [Saved]
+    private string donneur = "";
+
+    public DonneeesPaquetMarcher(IEnumerable<Item> stacks, int id = 0, string? donneur = null)
     {
-        Id = id;
+        (Id, Donneur) = (id, donneur);
         foreach (var stack in stacks)
             Add(stack);
     }
 
-    /// <summary>The number of the gift that it holds. It is not saved, and reads 0 after a load.</summary>
-    public int Id { get; set; }
+    /// <summary>The number of the gift that it holds, 0 for any other parcel.</summary>
+    public int Id
+    {
+        get => idDon;
+        set => idDon = value;
+    }
+
+    /// <summary>Who sent the gift, when known.</summary>
+    public string? Donneur
+    {
+        get => donneur == "" ? null : donneur;
+        set => donneur = value ?? "";
+    }
 
     /// <summary>Appends a stack, unless its quantity is negative.</summary>
     public Item Add(Item stack) => stack.WarnIfNegative() ? stack : AppendWired(items, stack);

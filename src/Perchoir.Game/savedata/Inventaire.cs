@@ -44,6 +44,9 @@ public sealed class Inventaire : Conteneur<Item>
         }
     }
 
+    /// <summary>Whether a waiting parcel holds this gift.</summary>
+    public bool AttendDon(int idDon) => idDon != 0 && listePaquetMarcher.Exists(parcel => parcel.Id == idDon);
+
     public List<Item> GetItems() => items;
 
     public Item? GetItem(string id, int qteUtilisation) =>

@@ -31,6 +31,10 @@ public sealed class CreationAlbum : Album
         Look("boy-hair");
         player.Press("PANTALON");
         Look("boy-bottom");
+        player.Press("VISAGE");
+        Look("boy-face");
+        player.Press("YEUX");
+        Look("boy-eyes");
 
         void Look(string shot)
         {

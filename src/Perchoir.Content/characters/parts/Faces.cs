@@ -9,6 +9,9 @@ internal enum Mouth
     Laugh,
     Smirk,
     Stern,
+
+    /// <summary>A lopsided smile with the tip of the tongue out at one corner.</summary>
+    Tongue,
 }
 
 internal enum Brow
@@ -27,6 +30,7 @@ internal static class Faces
 
     private const float EyeX = 0.105f;
     private const float EyeY = -0.008f;
+    private const float BushyBrow = 0.02f;
 
     private static readonly Pigment Throat = Color.Hex(0x5e171e);
     private static readonly Pigment Tongue = Color.Hex(0xf07f7c);
@@ -131,7 +135,11 @@ internal static class Faces
         return clay;
     }
 
-    public static Clay Brows(this Clay clay, Brow brow, float y = 0.092f)
+    /// <param name="bold">
+    /// Scales how far a shape departs from a plain straight brow, and the bulk of a bushy one, so that a few can be told
+    /// apart small.
+    /// </param>
+    public static Clay Brows(this Clay clay, Brow brow, float y = 0.092f, float bold = 1)
     {
         clay.On(Bone.Head, Skull.Centre);
         foreach (var side in Side.Signs)
@@ -147,12 +155,12 @@ internal static class Faces
             Skull.Usual.Stroke(
                 clay,
                 Hair.Darker(0.25f),
-                new(side * EyeX, y + raise),
+                new(side * EyeX, y + raise * bold),
                 0.044f,
-                arch,
-                thickness,
+                arch * bold,
+                thickness > BushyBrow ? thickness * bold : thickness,
                 2,
-                side * slope
+                side * slope * bold
             );
         }
         return clay;
@@ -231,6 +239,10 @@ internal static class Faces
                 break;
             case Mouth.Smirk:
                 skull.Stroke(clay, Throat, at + new Vector2(0.01f, 0), 0.046f, -0.016f, 0.014f, 1, 0.01f);
+                break;
+            case Mouth.Tongue:
+                skull.Oval(clay, Tongue, at + new Vector2(0.022f, -0.02f), new(0.019f, 0.017f), 1, sides: 8);
+                skull.Stroke(clay, Throat, at + new Vector2(0.006f, 0), 0.05f, -0.014f, 0.014f, 2, 0.012f);
                 break;
             case Mouth.Stern:
                 skull.Stroke(clay, Throat, at - new Vector2(0, 0.018f), 0.045f, 0.008f, 0.015f, 1);

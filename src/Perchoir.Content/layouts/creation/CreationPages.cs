@@ -111,6 +111,7 @@ internal sealed class CreationPages(Wardrobe wardrobe, IReadOnlyList<int> choice
             page,
             Title("creation.fin.titre"),
             Showcase(Pictures.Treehouse),
+            Heading(out page.textNom).FontSize(52),
             Paragraph("creation.fin.texte"),
             Row(
                 Button("creation.fin.non", Tone.Quiet, out page.btnNon),

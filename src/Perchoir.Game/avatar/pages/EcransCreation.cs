@@ -97,11 +97,15 @@ public sealed class EcranCreationNom() : UICreationPersonnage(idCreation.NOM)
         btnConfirmation!.Interactable = listeBtnNavigation[^1].Interactable = !string.IsNullOrWhiteSpace(champNom.Text);
 }
 
-/// <summary>The last look before the game begins.</summary>
+/// <summary>The last look before the game begins, under the name that was chosen.</summary>
 public sealed class EcranCreationFin() : UICreationPersonnage(idCreation.TERMINER)
 {
     public Button btnOui = null!;
     public Button btnNon = null!;
+    public Label textNom = null!;
+
+    /// <summary>Shows the name as it was typed, markup and all.</summary>
+    public void setNom(string nom) => (textNom.RichText, textNom.Text) = (false, nom);
 
     protected override void OnStart()
     {

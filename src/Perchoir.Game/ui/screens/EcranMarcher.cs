@@ -133,8 +133,12 @@ public sealed class EcranMarcher() : EcranItems(idUI.MARCHER)
 
     private void OuvrirPaquet(List<ItemQuantite> paquet, int idDon)
     {
-        // A gift saved before the game was last closed is still credited, without its giver.
-        var donneur = idDon == 0 ? null : gameManager.ControleurConnexion.donneurDuDon(idDon);
+        // A gift whose giver is not known, as in a game saved before givers were kept, is still credited.
+        var donneur =
+            idDon == 0
+                ? null
+                : gameManager.itemManager.recupererDonneurPaquetMarcher()
+                    ?? gameManager.ControleurConnexion.donneurDuDon(idDon);
         var titre = donneur is null
             ? CleeTraduction.messageReceptionArticle
             : CleeTraduction.messageReceptionArticleAmi;

@@ -63,7 +63,9 @@ public sealed class CreationTests
         player.Press("Au hasard");
         var name = Scenes.Find<TextField>()!.Text;
         Assert.Contains(name, FirstNames.Girls);
-        player.Press("TERMINER").Press("Pas encore");
+        player.Press("TERMINER");
+        Assert.True(player.Sees(name));
+        player.Press("Pas encore");
         Assert.True(player.Sees(name));
 
         player.Press("Nom").Strike(Key.Backspace).Press("SEXE");

@@ -122,7 +122,7 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void Gifts_become_one_parcel_each_once_a_run_and_every_listing_is_answered_with_a_notice()
+    public void Gifts_become_one_parcel_each_with_its_giver_once_and_every_listing_is_answered_with_a_notice()
     {
         service.Reply = """
             {"succes":true,"dons":[
@@ -139,18 +139,50 @@ public sealed class ClientTests : IDisposable
                 .Select(field => field.Value)
                 .Order()
         );
-        var parcels = new List<(int, string)>();
+
+        // Still listed after a restart, as when the notices go astray, while their parcels wait.
+        player.Quit().Resume().WaitForHud();
+        player.Game.donnees.CookieJoueur = Secret;
+        var notices = service.Forms.Count(form => form.ContainsKey("id_dons"));
+        player.Wait(61);
+        Assert.True(service.Forms.Count(form => form.ContainsKey("id_dons")) > notices);
+
+        var parcels = new List<(int, string?, string)>();
         while (player.Game.getPaquetMarcher() is { } parcel)
         {
             parcels.Add(
                 (
                     player.Game.itemManager.recupererIdPaquetMarcher(),
+                    player.Game.itemManager.recupererDonneurPaquetMarcher(),
                     string.Join(",", parcel.Select(entry => $"{entry.Qte} {entry.item.Id}"))
                 )
             );
             player.Game.utiliserPaquetMarcher();
         }
-        Assert.Equal([(9, "2 fruit"), (7, "3 bois")], parcels);
+        Assert.Equal([(9, null, "2 fruit"), (7, "Ada", "3 bois")], parcels);
+    }
+
+    [Fact]
+    public void A_reward_and_a_registration_outlive_the_popup_that_asked_and_a_second_press_makes_no_second_account()
+    {
+        player.Game.donnees.CookieJoueur = "";
+        service.Reply = """
+            {"succes":true,"joueur":{"cookie":"new-secret","codeajout":"NEW1"},
+             "recompense":{"recompense":"{\"recompense\":[{\"id\":\"bois\",\"qte\":3}]}"}}
+            """;
+        var wood = player.Game.itemManager.combienItemPosseder(nameof(Items.bois));
+        var controller = player.Game.ControleurConnexion;
+        var asker = player.Game.popupManager.afficherListeAmis(player.Game.itemManager, controller);
+
+        asker.StartRoutine(controller.inscription());
+        asker.StartRoutine(controller.inscription());
+        asker.StartRoutine(controller.reclamerRecompence("ABC DEF"));
+        asker.Node.Destroy();
+        player.Rig.Frames(10);
+
+        Assert.Single(service.Forms, form => form.ContainsKey("pseudo"));
+        Assert.Equal(("new-secret", "NEW1"), (player.Game.donnees.CookieJoueur, player.Game.donnees.Codeajout));
+        Assert.Equal(wood + 3, player.Game.itemManager.combienItemPosseder(nameof(Items.bois)));
     }
 
     private void Run(IEnumerator<Wait> request)

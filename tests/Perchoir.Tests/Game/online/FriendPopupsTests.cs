@@ -48,5 +48,30 @@ public sealed class FriendPopupsTests : IDisposable
         Assert.IsType<PopupFicheArticle>(player.TopPopup);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not a summary")]
+    [InlineData("""{"inventaire":null,"listeCabanes":[1,2]}""")]
+    public void A_friend_without_a_readable_summary_holds_nothing_and_has_no_treehouse(string? summary)
+    {
+        var list = Popups.afficherListeAmis(player.Game.itemManager, player.Game.ControleurConnexion);
+        list.afficher([
+            new Joueur
+            {
+                pseudo = "Odile",
+                codeajout = "AMI2",
+                apercu = summary,
+            },
+        ]);
+        player.Frames(2);
+
+        var row = Assert.Single(list.ConteneurListeAmis.GetAllBelow<ElementCanvasAmi>());
+        Assert.Equal(("0", "0/0"), (row.textPieces.Text, row.espaceInventaire.Text));
+        player.Press(row.btnCabane).WaitUntil(() => player.TopPopup is PopupAmisListeCabane);
+        var treehouses = (PopupAmisListeCabane)player.TopPopup!;
+        Assert.Equal(("0", "0/0"), (treehouses.textPieces.Text, treehouses.textItem.Text));
+        Assert.Empty(treehouses.conteneurCabane.GetAllBelow<ElementCanvasCabane>());
+    }
+
     private Item Item(Items id) => player.Game.getItemParId(id.ToString())!;
 }

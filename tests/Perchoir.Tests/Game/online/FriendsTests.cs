@@ -35,8 +35,8 @@ public sealed class FriendsTests
 
         lea.Resume().WaitUntil(() => lea.Game.getPaquetMarcher() is not null);
         var gift = lea.Game.getPaquetMarcher()!;
-        // The next fetch no longer lists the gift, but the market still knows who sent it.
-        lea.Wait(61);
+        // The gift waits through a restart and a fetch that no longer lists it, and the market still knows who sent it.
+        lea.Quit().Resume().WaitForHud().Wait(61);
         Assert.Empty(lea.Game.connexion.ListeDonsJoueur);
         lea.Press("Marche").WaitUntil(() => lea.Game.uiManager.uiCourrant is EcranMarcher).Press("Colis");
         var received = Assert.IsType<PopupEchangeRecoiArticle>(lea.TopPopup);

@@ -11,7 +11,7 @@ public sealed class TroubledServiceTests
     private const string ServerTrouble = "Notre pigeon voyageur";
     private static readonly TimeSpan ShortTimeOut = TimeSpan.FromSeconds(1);
 
-    public static TheoryData<string> Troubles => ["down", "slow", "rubbish", "wrong shape", "status 500"];
+    public static TheoryData<string> Troubles => ["down", "slow", "rubbish", "wrong shape", "status 500", "no player"];
 
     [Theory]
     [MemberData(nameof(Troubles))]
@@ -46,14 +46,17 @@ public sealed class TroubledServiceTests
         Assert.Equal(coins, player.Game.itemManager.combienItemPosseder(nameof(Items.monaie)));
         Assert.True(service.Asked > 0);
 
-        // The code popup comes over the message, empty; once both are read, a second try asks again.
-        Assert.Equal("", Assert.IsType<PopupAmisMontrerCode>(player.TopPopup).textCode.Text);
-        player.Press("Continuer").WaitUntil(() => player.TopPopup is PopupContrainte).Press("Continuer");
-        player.WaitUntil(() => player.TopPopup is PopupListeAmis);
+        // The message shows alone, with no code popup to come over it; once read, a second try asks again.
+        player.Frames(10);
+        Assert.IsType<PopupContrainte>(player.TopPopup);
+        Assert.Null(Scenes.Find<PopupAmisMontrerCode>());
+        player.Press("Continuer").WaitUntil(() => player.TopPopup is PopupListeAmis);
         var asked = service.Asked;
         // Frames no longer outrun the request's time-out, which runs on the real clock.
         player.Rig.WaitsForReplies = true;
-        player.Press("Mon code").WaitUntil(() => service.Asked > asked && player.TopPopup is PopupAmisMontrerCode);
+        player.Press("Mon code").WaitUntil(() => service.Asked > asked && player.Sees(ServerTrouble));
+        player.Frames(10);
+        Assert.Null(Scenes.Find<PopupAmisMontrerCode>());
     }
 
     [Fact]
@@ -94,6 +97,7 @@ public sealed class TroubledServiceTests
                 "slow" => await Never(cancellation),
                 "rubbish" => Reply(HttpStatusCode.OK, "<html>It works!</html>"),
                 "wrong shape" => Reply(HttpStatusCode.OK, """[{"succes":true}]"""),
+                "no player" => Reply(HttpStatusCode.OK, """{"succes":true}"""),
                 _ => Reply(HttpStatusCode.InternalServerError, """{"succes":true}"""),
             };
         }

@@ -14,7 +14,7 @@ internal static class HandWrittenSave
     private const string Layout = $$"""
         {"version":"1.0",
          "inventaire":{"items":[{{Stack}}],"espaceMaxInventaire":20,"heureDeReinitialisation":0,
-           "listePaquetMarcher":[{"items":[{{Stack}}]}]},
+           "listePaquetMarcher":[{"items":[{{Stack}}],"idDon":3,"donneur":"Ada"}]},
          "missions":{"items":[{"id":"m1","donneesObjectifs":[{"id":"o1","progression":2,"estCompleter":true}],
            "estCompleter":false,"estEnCour":true,"enAttente":false,"estActif":true,"ressourcesRecuperer":false,
            "timestampCompleter":6,"secondesAvantDisponible":7}],"listeActionDejaFait":["ETABLI;Coffre"]},

@@ -22,6 +22,7 @@ public sealed class SavedGameTests : IDisposable
         Assert.Equal(HandWrittenSave.Json, Files.ReadText(SaveFile.Name));
         Assert.Equal(Capacitee.Pecher, root.enfants.Get("Alix").Habiliters[0].type);
         Assert.Equal('r', root.cabanes.Get("1").DecorationMeubles[0].Couleur);
+        Assert.Equal((3, "Ada"), (root.inventaire.Paquet!.Id, root.inventaire.Paquet.Donneur));
     }
 
     [Fact]

@@ -57,6 +57,15 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
+    public void A_parcel_saved_before_gifts_kept_their_giver_reads_as_nobodys()
+    {
+        var inventory = RecordJson.Read<Donnees.Inventaire>("""{"listePaquetMarcher":[{"items":[{"id":"bois"}]}]}""");
+
+        Assert.Equal((0, null), (inventory.Paquet!.Id, inventory.Paquet.Donneur));
+        Assert.False(inventory.AttendDon(0));
+    }
+
+    [Fact]
     public void Adding_a_known_id_updates_its_record_in_place()
     {
         var missions = new Donnees.Missions();
