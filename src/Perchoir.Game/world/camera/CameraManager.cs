@@ -27,6 +27,9 @@ public sealed class CameraManager : Cadrage
 
     private float suivreVitesseCourante = 0.5f;
     private Vector2? positionDepartSouris;
+
+    /// <summary>Where the last press began, wherever it was, so that a drag let go over an icon is still a drag.</summary>
+    private Vector2 appui;
     private Vector2 touchStart;
     private Vector3 localCameraStart;
 
@@ -169,6 +172,8 @@ public sealed class CameraManager : Cadrage
 
     private void Attendre()
     {
+        if (Input.PointerPressed)
+            appui = Input.Pointer;
         if (Input.PointerPressed || !Input.PointerHeld)
             positionDepartSouris = null;
         if (Controlable && Input.WheelNotches != 0)
@@ -176,11 +181,14 @@ public sealed class CameraManager : Cadrage
 
         if (Input.PointerHeld)
             MesurerAppui();
-        else if (Input.PointerReleased)
+        else if (Input.PointerReleased && EstUnTap)
             EtatCourant = Etat.Aucun;
         else if (EtatCourant == Etat.Aucun)
             SuivreCible();
     }
+
+    /// <summary>Only a press let go near where it began is a tap, which brings the camera back to following.</summary>
+    private bool EstUnTap => Vector2.Distance(appui, Input.Pointer) < deplacementMinDrag;
 
     private void MesurerAppui()
     {

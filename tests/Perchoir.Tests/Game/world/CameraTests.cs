@@ -31,6 +31,20 @@ public sealed class CameraTests
         Assert.Equal(0, LeftEdgeOnScreen(camera), 1f);
     }
 
+    [Fact]
+    public void A_drag_let_go_over_a_button_leaves_the_view_where_it_was_dragged()
+    {
+        using var player = Player.InVillage();
+        var camera = player.Game.cameraManager;
+        var button = ((HUD)player.Game.uiManager.uiCourrant!).btnMenu.Node.Rect.ScreenPosition;
+
+        player.Wait(1).Drag(Display.Size * new Vector2(0.35f, 0.65f), button).Wait(1);
+
+        Assert.Equal(CameraManager.Etat.NePasSuivre, camera.EtatCourant);
+        player.Click(Display.Size / 2).Frames();
+        Assert.Equal(CameraManager.Etat.Aucun, camera.EtatCourant);
+    }
+
     private static void DragToTheLeftEdge(Player player)
     {
         for (var drag = 0; drag < 6; drag++)
