@@ -84,6 +84,40 @@ public sealed class MissionListTests
         Assert.Equal(2, player.Holds(Items.oeuf));
     }
 
+    [Fact]
+    public void A_mission_that_the_list_button_finishes_is_collected_in_the_list_and_its_sheet_not_shown_again()
+    {
+        const string table = """
+            - id: first
+              listeObjectif: [{ id: me, typeAction: PERSONNAGE_SELECTIONNER, enfantConcerner: [Avatar] }]
+              idMissionSuivante: [book]
+            - id: book
+              possedePopupFin: true
+              idBoutonsInterfaceActiver: [Missions]
+              montrerMenuBouton: true
+              bonus: { clou: 1 }
+              idMissionSuivante: [later]
+              listeObjectif: [{ id: a, typeAction: BOUTON_HUD, bouton: Missions }]
+            - { id: later, listeObjectif: [{ id: a, idRessource: fruit, total: 1 }] }
+            """;
+        using var player = Player.WithMissions(table);
+        player.ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets().Press("Missions").Wait(0.4);
+        Assert.IsType<PopupListeMission>(Assert.Single(player.Game.popupManager.ListePopupAfficher));
+
+        player.Press("popuplistemission.recuperer").Wait(0.4).Press("Mission accomplie!").Wait(0.4);
+        List<string> sheetsAfter = [];
+        player.Press("commun.continuer");
+        for (var frame = 0; frame < 120; frame++)
+            if (player.Frames().TopPopup is PopupFicheMission { ARepondu: false } sheet)
+            {
+                sheetsAfter.Add(sheet.Mission.Id);
+                player.Press(sheet.btnContinuer);
+            }
+
+        Assert.Equal((true, 1), (player.Mission("book").EstCompleter, player.Holds(Items.clou)));
+        Assert.Equal(["later"], sheetsAfter);
+    }
+
     /// <summary>Opens a sheet with a button of a row and, for each requirement cell, tells whether it carries a tick.</summary>
     private static List<bool> TicksOnSheet(Player player, Button button)
     {
