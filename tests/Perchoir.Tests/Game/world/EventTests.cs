@@ -61,11 +61,14 @@ public sealed class EventTests
         var mistress = player.Adult("lunettes");
         player.WaitUntil(() => mistress.Agent.Velocity != Vector3.Zero, withinSeconds: 15);
         Assert.True(IsUp(player, "2", "lunettes"));
+        Assert.False(player.Adult("ecole").Node.Active);
 
         player.Given(Items.oeuf).ReadSheets();
         Assert.False(mistress.Node.Active || IsUp(player, "2", "lunettes"));
+        Assert.True(player.Adult("ecole").Node.Active);
         player.ComeBack();
         Assert.False(player.Adult("lunettes").Node.Active);
+        Assert.True(player.Adult("ecole").Node.Active);
     }
 
     [Theory]
