@@ -155,6 +155,21 @@ public static class Cast
         Colors = new(skin: 0xe8ad80, hair: 0x7a4226, iris: 0x6a8a3c, top: 0xe9a23b, bottom: 0x3f74a8),
     };
 
+    /// <summary>The farmer's husband, who keeps the orchard while she keeps the farm.</summary>
+    public static readonly Look Orchardist = new(nameof(Orchardist), clay =>
+        clay.AdultFace(Mouth.Smirk, Brow.Gentle, jaw: 0.8f, nose: 1.5f)
+            .Beard()
+            .ShortHair()
+            .Kerchief(Leather)
+            .Waistcoat()
+            .Trousers(Timber)
+    )
+    {
+        IsAdult = true,
+        Physique = Physique.Adult with { Legs = 1.8f, Girth = 1.6f, Limbs = 1.35f },
+        Colors = new(skin: 0xc98b62, hair: 0xd9d4cc, iris: 0x5a6f38, top: 0x7d9a3a, bottom: 0x6b4a33),
+    };
+
     public static readonly Look Gamekeeper = new(nameof(Gamekeeper), clay =>
         clay.AdultFace(Mouth.Stern, Brow.Cross, jaw: 1.1f, nose: 1.7f)
             .Whiskers()
@@ -189,7 +204,7 @@ public static class Cast
     public static IReadOnlyList<Look> Children { get; } = [Alix, Ulric, Cosme, Colvin, Marlo, Odile, Maelle];
 
     public static IReadOnlyList<Look> Adults { get; } =
-    [SchoolMistress, Beadle, HarbourMaster, Farmer, Gamekeeper, Miller];
+    [SchoolMistress, Beadle, HarbourMaster, Farmer, Orchardist, Gamekeeper, Miller];
 
     /// <summary>The child with this id.</summary>
     public static Look Child(string id) => Children.Single(look => look.Name == id);

@@ -69,6 +69,9 @@ internal sealed class FinMissions(MissionManager manager)
             yield break;
         }
 
+        // A popup asked for in this same frame is not open yet: the list whose button has just finished the
+        // mission would come over the sheet, which then showed a second time once the mission was collected there.
+        yield return Wait.Frame;
         var announcedInFrame = Clock.Frame;
         yield return Attentes.Calme;
         if (!mission.EstEnCour)

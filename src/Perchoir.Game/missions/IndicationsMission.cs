@@ -48,8 +48,9 @@ public static class IndicationsMission
             )
                 manager.changerSelectionMisssion(last, false);
 
+            // A zone to stay in is still shown once reached, but the arrow moves on.
             var objectif = Array.Find(manager.getMissionSelectionner()?.ListeObjectif ?? [], static objectif =>
-                objectif.EstActiver
+                objectif is { EstActiver: true, EstCompleter: false }
             );
             if (objectif is null || Game.getEnfantSelectionner() is not { } enfant)
                 return null;

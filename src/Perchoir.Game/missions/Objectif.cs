@@ -76,7 +76,7 @@ public sealed class Objectif
                 return;
             if (!finObjectifEnCour)
                 Game.StartRoutine(finObjectif());
-            if (EstActiver)
+            if (EstActiver && !GardeSaZone)
                 desactiver();
             evenementObjCompleter?.Invoke();
         }
@@ -94,6 +94,9 @@ public sealed class Objectif
     internal bool EstCuisineOuTransformation => typeAction is EnumTypeAction.CUISINE or EnumTypeAction.TRANSFORMATION;
 
     private static GameManager Game => GameManager.Instance;
+
+    // Leaving the zone undoes such an objective, so the zone stays in the world until the objective is put away.
+    private bool GardeSaZone => Design.DoitResterDansDestination && Design.objectif is not null;
 
     private bool PredecessorIsDone => ObjectifPrecedant?.EstCompleter ?? true;
 

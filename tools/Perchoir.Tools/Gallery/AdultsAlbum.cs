@@ -30,7 +30,8 @@ public sealed class AdultsAlbum : Album
         ShowEvent(player, Evenements.M01, "2");
         ShowEvent(player, Evenements.M02, "3");
         ShowEvent(player, Evenements.M03, "1");
-        player.CaughtBy(player.Adult("riviere"));
+        // The miller is at the fair until it ends.
+        player.During(Evenements.AUCUN).CaughtBy(player.Adult("riviere"));
         Settle(player, "detention").Press("capturemessage.accepter").Wait(1);
         player.Game.cameraManager.Teleporter(player.Place("7"), null);
         player.Wait(1);

@@ -113,6 +113,14 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
                 // Caught on the way: the adult's popup lies over what was to be pressed. Another try.
                 lastTrouble = $"caught by an adult: {failure.Message}";
             }
+            catch (Exception failure)
+                when (failure is PlayerStuckException or TimeoutException
+                    && Me.TopPopup is PopupFicheMission or PopupInformation
+                )
+            {
+                // A sheet came up on the way, such as the end of the mission itself: it is read before the next try.
+                lastTrouble = $"a sheet came up: {failure.Message}";
+            }
             catch (Exception failure) when (failure is PlayerStuckException or TimeoutException)
             {
                 throw Stuck(mission, objective, $"{failure.Message} {Scene()}");
@@ -145,7 +153,7 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
     private string Scene() =>
         $"(selected: {Me.Game.getEnfantSelectionner()?.Id.ToString() ?? "nobody"}, "
         + $"doing {Me.Game.getEnfantSelectionner()?.EtatCourant?.GetType().Name ?? "nothing"}, "
-        + $"place {Me.Game.cameraManager.Lieu?.id}, popup {Me.TopPopup?.GetType().Name ?? "none"}; in view: {Sight.Summary()})";
+        + $"place {Me.Game.cameraManager.Lieu?.id}, popup {Me.TopPopup?.GetType().Name ?? "none"}{(Me.TopPopup is PopupFicheMission sheet ? $" of {sheet.Mission.Id}" : "")}; in view: {Sight.Summary()})";
 
     private static string Kind(Objectif objective) =>
         objective.type == EnumTypeObjectif.RECOLTE ? $"gather {objective.idRessource}"

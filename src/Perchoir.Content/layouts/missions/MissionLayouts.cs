@@ -22,6 +22,9 @@ public static class MissionLayouts
         iconeObjectifPaquet = Pictures.Gift,
         iconeInventaire = Pictures.Bag,
         iconeObjectifCourse = Pictures.MissionBadge,
+        coche = new("Coche", root =>
+            root.Sized(52).Intangible().At(Align.TopRight, -6, -6).With(Picture(Pictures.Done).Filling())
+        ),
     };
 
     public static void Install()

@@ -35,7 +35,7 @@ internal static class AdultRoles
     public static IReadOnlyList<AdultRole> All =>
         field ??= [
             new("M. Grondin_village", Cast.Beadle, "1.westStreet", Drowsy, Warning, Home),
-            new("Mme Pommerleau_verger", Cast.Farmer, "2.orchard", Drowsy, Warning, Gate("2", "1")),
+            new("M. Pommerleau_verger", Cast.Orchardist, "2.orchard", Drowsy, Warning, Gate("2", "1")),
             new(
                 "Capitaine Goéland_port",
                 Cast.HarbourMaster,

@@ -73,6 +73,11 @@ public sealed class Adulte : Component
     public Enfant? EnfantPoursuivit { get; set; }
 
     /// <summary>From the start of a catch until its popup is answered.</summary>
+    /// <summary>The name that the player reads: the id before its "_", which tells apart one person's rounds.</summary>
+    public string Nom => NomDe(id);
+
+    public static string NomDe(string idAdulte) => idAdulte.Split('_')[0];
+
     public bool EstEnAttrapeEnfant { get; set; }
 
     public Lieu? LieuActuel

@@ -26,6 +26,10 @@ public sealed class AdulteManager : Component
     /// <summary>Whether there is such an adult, on show or not.</summary>
     public bool isAdulteActif(string idAdulte) => getAdulteParId(idAdulte).Exists();
 
+    /// <summary>The other rounds of the person whose round this is: one person walks only one at a time.</summary>
+    public List<Adulte> getAutresRondes(string idAdulte) =>
+        listeAdultes.FindAll(adulte => adulte.id != idAdulte && adulte.Nom == Adulte.NomDe(idAdulte));
+
     public List<Adulte> getAdulteSurLieu(string id) => listeAdultes.FindAll(adulte => adulte.LieuActuel?.id == id);
 
     /// <summary>Sets the kind of punishment, and of the other values those that are given: not empty, 0, null or (the length) -1.</summary>

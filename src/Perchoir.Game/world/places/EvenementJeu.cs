@@ -16,6 +16,9 @@ public sealed class EvenementJeu(
     private readonly GameManager game = GameManager.Instance;
     private readonly List<GameDesign.ParametreAdulte> parametreAdultePrecedant = [];
     private readonly List<Node> listeObjets = [];
+
+    // The rounds left by the people whom the event calls away from them.
+    private readonly List<Adulte> rondesSuspendues = [];
     private Lieu? lieuConcerner;
 
     /// <summary>The place that receives the objects.</summary>
@@ -49,6 +52,9 @@ public sealed class EvenementJeu(
                 Appliquer(parametreAdultePrecedant[index]);
             else
                 game.adulteManager.cacherAdulte(parametre.idAdulte);
+        foreach (var adulte in rondesSuspendues)
+            game.adulteManager.montrerAdulte(adulte.id, adulte.Node.Position);
+        rondesSuspendues.Clear();
         foreach (var objet in listeObjets)
             objet.Destroy();
         lieuConcerner?.StartRoutine(BakeOnceDestroyed(lieuConcerner));
@@ -78,6 +84,13 @@ public sealed class EvenementJeu(
                     adulte.duree
                 )
             );
+        // Someone who is holding a child finishes with it first, even if that leaves them in two places a moment.
+        foreach (var ailleurs in game.adulteManager.getAutresRondes(parametre.idAdulte))
+            if (ailleurs is { Node.Active: true, EstEnAttrapeEnfant: false })
+            {
+                game.adulteManager.cacherAdulte(ailleurs.id);
+                rondesSuspendues.Add(ailleurs);
+            }
         game.adulteManager.montrerAdulte(parametre.idAdulte, parametre.pointsChemin[0].Position);
         Appliquer(parametre);
     }

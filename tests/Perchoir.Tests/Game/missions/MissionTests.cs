@@ -139,6 +139,33 @@ public sealed class MissionTests
         Assert.True(player.Mission("next").EstCompleter);
     }
 
+    [Fact]
+    public void A_zone_to_stay_in_is_undone_when_the_child_walks_out_and_done_again_when_it_comes_back()
+    {
+        using var player = Playing(
+            """
+            - id: next
+              listeObjectif:
+                - { id: stay, objectif: zones/1/garden, DoitResterDansDestination: true }
+                - { id: egg, idRessource: oeuf, total: 1 }
+            """
+        );
+        var stay = player.Mission("next").ListeObjectif[0];
+        var garden = Resources.Require<Template>("zones/1/garden").Specimen.Position;
+        var away = garden + new Vector3(0, 0, -8);
+
+        player.LookAt(garden).TapGround(garden).WaitUntil(() => stay.EstCompleter);
+        Assert.NotNull(Scenes.Find<Marqueur>());
+        player.TapGround(away).WaitUntil(() => !stay.EstCompleter);
+        player.Given(Items.oeuf).ReadSheets();
+        Assert.False(player.Mission("next").EstCompleter);
+
+        player.LookAt(garden).TapGround(garden).WaitUntil(() => stay.EstCompleter).ReadSheets();
+
+        Assert.True(player.Mission("next").EstCompleter);
+        Assert.Null(Scenes.Find<Marqueur>());
+    }
+
     [Theory]
     [InlineData("typeAction: EQUIPER", EnumTypeAction.EQUIPER, "marteau", true)]
     [InlineData("typeAction: EQUIPER, item: fronde", EnumTypeAction.EQUIPER, "FRONDE", true)]

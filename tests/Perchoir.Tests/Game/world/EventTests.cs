@@ -33,6 +33,20 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void A_person_walks_one_round_at_a_time_and_goes_back_to_it_when_the_event_that_called_them_ends()
+    {
+        using var player = Player.AmongAdults();
+        foreach (var type in (Evenements[])[Evenements.AUCUN, Evenements.M01, Evenements.M03, Evenements.AUCUN])
+        {
+            player.During(type);
+            var onShow = player.Adults.Where(adult => adult.Node.Active).Select(adult => adult.Nom).ToList();
+            Assert.Equal(onShow.Distinct(), onShow);
+        }
+        Assert.True(player.Adult("ecole").Node.Active && player.Adult("riviere").Node.Active);
+        Assert.False(player.Adult("lunettes").Node.Active || player.Adult("foire").Node.Active);
+    }
+
+    [Fact]
     public void A_missions_event_is_up_again_after_a_restart_and_ends_with_the_mission()
     {
         const string table = """
@@ -47,11 +61,14 @@ public sealed class EventTests
         var mistress = player.Adult("lunettes");
         player.WaitUntil(() => mistress.Agent.Velocity != Vector3.Zero, withinSeconds: 15);
         Assert.True(IsUp(player, "2", "lunettes"));
+        Assert.False(player.Adult("ecole").Node.Active);
 
         player.Given(Items.oeuf).ReadSheets();
         Assert.False(mistress.Node.Active || IsUp(player, "2", "lunettes"));
+        Assert.True(player.Adult("ecole").Node.Active);
         player.ComeBack();
         Assert.False(player.Adult("lunettes").Node.Active);
+        Assert.True(player.Adult("ecole").Node.Active);
     }
 
     [Theory]

@@ -56,7 +56,7 @@ public sealed class PopupMessageAdulteAttrape : PopupDeJeu
         var nomEnfant = Game.getNomPersonnage(enfant.Id);
         titre.SetParameter("nom de l'enfant", nomEnfant);
         textDescription.SetParameter("nom de l'enfant", nomEnfant);
-        textDescription.SetParameter("nom de l'adulte", adulte.id.Split('_')[0]);
+        textDescription.SetParameter("nom de l'adulte", adulte.Nom);
         textDescription.SetParameter("super monnaie", coutSuperMonaie.ToString());
         textDescription.Term = string.IsNullOrEmpty(adulte.messageAtrape)
             ? messagesAdulte[(int)adulte.punition]

@@ -112,7 +112,7 @@ public sealed class ElementCanvasMission : Component
                 shown[^1] = entry;
         }
         foreach (var (entry, cell) in shown.Zip(cells))
-            entry.Remplir(cell);
+            entry.Remplir(cell, icones.coche);
         foreach (var cell in cells.Skip(shown.Count))
             cell.initialiser(false, null, vide: true);
     }

@@ -14,6 +14,11 @@ public sealed class IconesMission
     public Sprite? iconeInventaire;
     public Sprite? iconeObjectifCourse;
 
+    public const string NomCoche = "Coche";
+
+    /// <summary>Laid over the cell of what is already done.</summary>
+    public Template? coche;
+
     private static GameManager Game => GameManager.Instance;
 
     public Sprite? IconeAction(EnumTypeAction action, string idObjet, Enfants enfant) =>
@@ -58,14 +63,21 @@ public sealed class IconesMission
     {
         foreach (var objectif in mission.ListeObjectif)
             if (objectif.type == EnumTypeObjectif.RECOLTE && Game.getItemParId(objectif.idRessource) is { } item)
-                yield return new(item.Icone, objectif.total.ToString(), item);
-        yield return new(iconeObjectifCourse);
+                yield return new(item.Icone, objectif.total.ToString(), item, Fait: objectif.EstCompleter);
+        yield return new(iconeObjectifCourse, Fait: mission.EstCompleter || mission.regarderSiToutTerminer());
     }
 
     /// <summary>What one cell shows.</summary>
-    internal sealed record Case(Sprite? Icone, string Texte = "", Item? Item = null, bool EstGain = false)
+    internal sealed record Case(
+        Sprite? Icone,
+        string Texte = "",
+        Item? Item = null,
+        bool EstGain = false,
+        bool Fait = false
+    )
     {
-        public void Remplir(ElementCanvasItem cell) =>
+        public void Remplir(ElementCanvasItem cell, Template? coche)
+        {
             cell.initialiser(
                 false,
                 null,
@@ -74,5 +86,9 @@ public sealed class IconesMission
                 Texte,
                 " "
             );
+            cell.Node.Child(NomCoche)?.Destroy();
+            if (Fait && coche?.Instantiate(cell.Node) is { } mark)
+                mark.Name = NomCoche;
+        }
     }
 }

@@ -64,7 +64,7 @@ public sealed class PopupFicheMission : PopupDeJeu
     private void ShowGroups(Mission mission)
     {
         AddCells(icones.Recompenses(mission), listeBonus);
-        AddCells(icones.Requis(mission), listeRequis);
+        var shownRequirements = AddCells(icones.Requis(mission), listeRequis);
 
         // All the places share one cell, yet each of them counts.
         var rewards = icones.Recompenses(mission).Count() + Math.Max(mission.IdLieuDebloquer.Count - 1, 0);
@@ -72,7 +72,8 @@ public sealed class PopupFicheMission : PopupDeJeu
             objectif.type is EnumTypeObjectif.DEPLACEMENT or EnumTypeObjectif.RECOLTE
         );
         textBonus.Node.Active = rewards > 0;
-        textRequis.Node.Active = requirements > 0;
+        // Its heading goes with what the tray shows: the closing cell stands for the errands.
+        textRequis.Node.Active = shownRequirements > 0;
 
         var columns = Math.Max(rewards, requirements) > CellsPerColumn ? 2 : 1;
         var growth = columns * listeRequis.Require<Grid>().CellSize.X + offsetXRequisBonus;
@@ -80,16 +81,19 @@ public sealed class PopupFicheMission : PopupDeJeu
         backgroudRequis.Width += growth;
     }
 
-    private void AddCells(IEnumerable<IconesMission.Case> entries, Node conteneur)
+    private int AddCells(IEnumerable<IconesMission.Case> entries, Node conteneur)
     {
+        var count = 0;
         foreach (var entry in entries)
         {
+            count++;
             var cell = Cellules.Creer(element, conteneur);
-            entry.Remplir(cell);
+            entry.Remplir(cell, icones.coche);
             if (entry.Item is not { } item)
                 continue;
             cell.Node.Name = item.Id;
             cell.btnItem.Clicked += () => actionBtnItem(item);
         }
+        return count;
     }
 }
