@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Perchoir.Tools;
 
 /// <summary>Times navigation on a place 60 m wide with 80 obstacles.</summary>
@@ -49,15 +47,5 @@ public static class NavigationBench
 
     private static float Between(float low, float high) => float.Lerp(low, high, Dice.NextSingle());
 
-    private static double MedianMs(Action action)
-    {
-        var times = new double[Runs];
-        for (var i = 0; i < Runs; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            action();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return times.Order().ElementAt(Runs / 2);
-    }
+    private static double MedianMs(Action action) => Timing.MedianMs(Runs, _ => action());
 }
