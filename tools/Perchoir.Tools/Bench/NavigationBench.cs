@@ -13,19 +13,6 @@ public static class NavigationBench
         return MedianMs(BuildPlace().Rebuild);
     }
 
-    /// <summary>Planning a walk from one side of the place to the other.</summary>
-    public static double PathMedianMs()
-    {
-        using var rig = new Rig();
-        BuildPlace().Rebuild();
-        var agent = Scenes.Root.AddChild("walker").Add<NavAgent>();
-        return MedianMs(() =>
-        {
-            agent.Warp(Anywhere() with { X = -Side / 2 });
-            agent.Destination = Anywhere() with { X = Side / 2 };
-        });
-    }
-
     private static NavSurface BuildPlace()
     {
         var place = Scenes.Root.AddChild("place");

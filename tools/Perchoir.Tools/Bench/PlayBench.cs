@@ -12,11 +12,11 @@ public sealed class PlayBench(Player player, GameWindow window)
     private const string IntoTheGame = "Jouer";
     private const string BackToTheTitle = "Menu";
     private const int PlayRounds = 6;
+    private const int WarmUpSaves = 20;
+    private const int MeasuredSaves = 101;
 
     /// <summary>A screen is left by its back button, a sheet by its cross or its button to go on.</summary>
     private static readonly string[] WaysOut = ["Retour", "Close", "Continuer"];
-    private const int WarmUpSaves = 20;
-    private const int MeasuredSaves = 101;
 
     /// <summary>A frame takes at least this long in the real window, which waits for the next beat.</summary>
     private static readonly double BeatMs = Rig.FrameLength.TotalMilliseconds;
