@@ -18,8 +18,11 @@ public static class BenchVerb
     /// <summary>Every spot of the ground floor taken, besides the workbench and the shed.</summary>
     private static readonly Meubles[] GroundFloorPieces = [Meubles.Echelle, Meubles.GardeRobe, Meubles.Coffre];
 
-    /// <summary>Trips between the title and the game before memory is first taken, so that caches are full.</summary>
-    private const int WarmUpTrips = 5;
+    /// <summary>
+    /// Trips between the title and the game before memory is first taken. The interface keeps pictures that were not
+    /// shown lately up to a bound, and each trip leaves a frozen view of the world among them: about 30 trips fill it.
+    /// </summary>
+    private const int WarmUpTrips = 30;
 
     /// <summary>Each trip is two changes of scene.</summary>
     private const int MeasuredTrips = 25;
