@@ -35,7 +35,7 @@ static void Play(LaunchOptions options)
         if (audio is null)
             Log.Info("There is no sound device: playing in silence.");
         else
-            _ = Sounds.PrepareAll();
+            _ = PrepareSounds(folder.Log);
         GameContent.Install(options.Game);
         Scenes.Load(GameContent.FirstScene);
         loop.Run(stage);
@@ -46,5 +46,18 @@ static void Play(LaunchOptions options)
         // Quitting as usual could save a half-built game over a good one, so it leaves at once. The log has the details.
         Console.Error.WriteLine($"Perchoir stopped after a fault: {crash.Message} (see {folder.Log.Path})");
         Environment.Exit(1);
+    }
+}
+
+// Made in the background and never awaited, so a fault there would otherwise leave sounds silent without a word.
+static async Task PrepareSounds(ILogger log)
+{
+    try
+    {
+        await Sounds.PrepareAll().ConfigureAwait(false);
+    }
+    catch (Exception fault)
+    {
+        log.LogError(fault, "A sound could not be made, and stays silent.");
     }
 }

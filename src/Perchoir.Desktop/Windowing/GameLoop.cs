@@ -13,6 +13,7 @@ public sealed class GameLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private TimeSpan nextFrameAt;
+    private bool titleShown;
     private volatile bool signalled;
 
     public GameLoop(GameWindow window)
@@ -26,6 +27,9 @@ public sealed class GameLoop : IDisposable
             ),
         ];
     }
+
+    /// <summary>Logged once, after the first frame that shows the title, so that a start-up can be timed from outside.</summary>
+    public const string TitleShown = "The title is on screen.";
 
     public void Run(Stage stage)
     {
@@ -43,6 +47,7 @@ public sealed class GameLoop : IDisposable
                 stage.Tick();
                 window.Renderer.Draw();
                 window.Present();
+                NoteTheTitle();
                 WaitForNextFrame();
             }
             input.Poll(stage.Input, window.Size);
@@ -53,6 +58,14 @@ public sealed class GameLoop : IDisposable
     {
         foreach (var signal in signals)
             signal.Dispose();
+    }
+
+    private void NoteTheTitle()
+    {
+        if (titleShown || Scenes.Find<UIManager>()?.uiCourrant is not EcranPrincipale)
+            return;
+        titleShown = true;
+        Log.Info(TitleShown);
     }
 
     // Frames are due on a fixed beat, which evens out coarse sleeps; a late frame moves the beat, and none is made up for.

@@ -43,7 +43,11 @@ public sealed class NavigationWorld
 
     internal void Remove(NavLink link) => SetListed(links, link, false);
 
-    internal void NoteChange() => Version++;
+    internal void NoteChange()
+    {
+        Version++;
+        Planner.Forget();
+    }
 
     internal void MoveAgents(float seconds)
     {

@@ -46,6 +46,9 @@ internal sealed class RoutePlanner(NavigationWorld world)
         return (end == goal ? PathStatus.Complete : PathStatus.Partial, (goal ?? end).Point.InWorld());
     }
 
+    /// <summary>Drops the link ends of a world that has changed, which could belong to a scene that is gone.</summary>
+    public void Forget() => stops.Clear();
+
     private void ListStops()
     {
         stopsVersion = world.Version;

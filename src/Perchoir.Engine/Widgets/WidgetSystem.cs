@@ -8,12 +8,13 @@ public sealed class WidgetSystem
     private readonly Painter painter = new();
     private DisplaySize laidOutFor;
     private bool isStale;
+    private Node? selected;
 
     /// <summary>The node of the control that was last pressed; null after a press on anything else.</summary>
     public Node? Selected
     {
-        get => field.Exists() ? field : null;
-        set;
+        get => selected.Exists() ? selected : null;
+        set => selected = value;
     }
 
     /// <summary>Whether the interface was under the pointer when this frame began.</summary>
@@ -72,6 +73,9 @@ public sealed class WidgetSystem
         // A control that appeared since the last frame binds its listeners when it starts.
         Stage.Current.Lifecycle.StartNewcomers();
         LayOut();
+        // A destroyed selection is let go, or it would keep its whole scene alive after a change of scene.
+        if (!selected.Exists())
+            selected = null;
         pointer.Route();
         if (Input.Keystrokes.Count > 0 && Selected?.Get<TextField>() is { } field)
             for (var i = 0; i < Input.Keystrokes.Count; i++)

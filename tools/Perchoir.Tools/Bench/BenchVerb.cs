@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 using Perchoir.Desktop;
 using Perchoir.gameplay;
@@ -19,15 +18,52 @@ public static class BenchVerb
     /// <summary>Every spot of the ground floor taken, besides the workbench and the shed.</summary>
     private static readonly Meubles[] GroundFloorPieces = [Meubles.Echelle, Meubles.GardeRobe, Meubles.Coffre];
 
+    /// <summary>
+    /// Trips between the title and the game before memory is first taken. The interface keeps pictures that were not
+    /// shown lately up to a bound, and each trip leaves a frozen view of the world among them: about 30 trips fill it.
+    /// </summary>
+    private const int WarmUpTrips = 30;
+
+    /// <summary>Each trip is two changes of scene.</summary>
+    private const int MeasuredTrips = 25;
+
+    private const double BytesPerMegabyte = 1024 * 1024;
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measures frames in the real window, the simulation and navigation.");
-        command.SetAction(_ => Run());
+        var save = new Option<string>("--save")
+        {
+            Description =
+                "A data folder at the end of the story, as playthrough --saves keeps it; else the story is played first.",
+        };
+        var command = new Command(
+            "bench",
+            "Measures frames in the real window, the start, saving, memory and navigation."
+        )
+        {
+            save,
+        };
+        command.SetAction(given => Run(given.GetValue(save)));
         return command;
     }
 
-    private static void Run()
+    private static void Run(string? save)
     {
+        var played = save is null ? Directory.CreateTempSubdirectory("perchoir-story-") : null;
+        try
+        {
+            Measure(save ?? StorySave.Play(played!.FullName));
+        }
+        finally
+        {
+            played?.Delete(recursive: true);
+        }
+    }
+
+    private static void Measure(string save)
+    {
+        Print("start.title", StartBench.TitleMedianMs(save), "ms");
+        Memory.ForgetPeak();
         using (var studio = new Studio(Directory.GetCurrentDirectory()))
         {
             using (var player = Player.WithBandAtWork(BusiestPlace, Staging.Sandbox))
@@ -48,9 +84,32 @@ public static class BenchVerb
                     throw new InvalidOperationException("The floor to measure is not full.");
                 Print("frame.treehouse.median", FrameMs(player, studio.Window, _ => { }), "ms");
             }
+            using (var player = StorySave.AtTitle(save))
+                MeasureStory(new PlayBench(player, studio.Window));
         }
+        Print("memory.peak", Memory.PeakBytes / BytesPerMegabyte, "MB");
         Print("sim.alloc.frame", BytesPerFrameWithoutRules(), "bytes");
         Print("nav.rebuild.median", NavigationBench.RebuildMedianMs(), "ms");
+    }
+
+    private static void MeasureStory(PlayBench bench)
+    {
+        Print("load.game", bench.LoadGameMs(), "ms");
+        Print("frame.p99", bench.PlayP99Ms(), "ms");
+        Console.Error.WriteLine(
+            $"bench: the play took {string.Join(", ", bench.Done.Select(done => $"{done.Value} {done.Key}"))}."
+        );
+        Print("save.write.median", bench.SaveWriteMedianMs(), "ms");
+        for (var trip = 0; trip < WarmUpTrips; trip++)
+            bench.RoundTrip();
+        var (managed, resident) = Memory.InUse();
+        for (var trip = 0; trip < MeasuredTrips; trip++)
+            bench.RoundTrip();
+        var (managedAfter, residentAfter) = Memory.InUse();
+        Print($"memory.scenes{MeasuredTrips * 2}.managed.growth", (managedAfter - managed) / BytesPerMegabyte, "MB");
+        Print($"memory.scenes{MeasuredTrips * 2}.resident.growth", (residentAfter - resident) / BytesPerMegabyte, "MB");
+        if (bench.Stumbles > 0)
+            Console.Error.WriteLine($"bench: {bench.Stumbles} steps of play could not be taken, and were left.");
     }
 
     // A resting camera is the cheapest case on software GL, so the main figure is taken while it pans.
@@ -82,17 +141,7 @@ public static class BenchVerb
             window.Renderer.Finish();
         });
 
-    private static double MedianMs(Action<int> runFrame)
-    {
-        var times = new double[WarmUpFrames + MeasuredFrames];
-        for (var frame = 0; frame < times.Length; frame++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            runFrame(frame);
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return times.Skip(WarmUpFrames).Order().ElementAt(MeasuredFrames / 2);
-    }
+    private static double MedianMs(Action<int> runFrame) => Timing.MedianMs(MeasuredFrames, runFrame, WarmUpFrames);
 
     /// <summary>The engine alone, at rest: scenery, colliders and people who stand about.</summary>
     private static double BytesPerFrameWithoutRules()

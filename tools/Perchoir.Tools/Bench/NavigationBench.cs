@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Perchoir.Tools;
 
 /// <summary>Times navigation on a place 60 m wide with 80 obstacles.</summary>
@@ -13,19 +11,6 @@ public static class NavigationBench
     {
         using var rig = new Rig();
         return MedianMs(BuildPlace().Rebuild);
-    }
-
-    /// <summary>Planning a walk from one side of the place to the other.</summary>
-    public static double PathMedianMs()
-    {
-        using var rig = new Rig();
-        BuildPlace().Rebuild();
-        var agent = Scenes.Root.AddChild("walker").Add<NavAgent>();
-        return MedianMs(() =>
-        {
-            agent.Warp(Anywhere() with { X = -Side / 2 });
-            agent.Destination = Anywhere() with { X = Side / 2 };
-        });
     }
 
     private static NavSurface BuildPlace()
@@ -49,15 +34,5 @@ public static class NavigationBench
 
     private static float Between(float low, float high) => float.Lerp(low, high, Dice.NextSingle());
 
-    private static double MedianMs(Action action)
-    {
-        var times = new double[Runs];
-        for (var i = 0; i < Runs; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            action();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return times.Order().ElementAt(Runs / 2);
-    }
+    private static double MedianMs(Action action) => Timing.MedianMs(Runs, _ => action());
 }

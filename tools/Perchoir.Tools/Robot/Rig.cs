@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using Perchoir.Desktop;
 
@@ -37,6 +38,9 @@ public sealed class Rig : IDisposable
     /// <summary>The network runs on real time, so a frame waits for it. Turn this off to play while a reply is late.</summary>
     public bool WaitsForReplies { get; set; } = true;
 
+    /// <summary>Runs after each frame's tick with the timestamp at which the frame began, as a window would draw it.</summary>
+    public Action<long>? AfterTick { get; set; }
+
     public Rig Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -44,7 +48,9 @@ public sealed class Rig : IDisposable
             if (WaitsForReplies)
                 Stage.Http.WaitForReplies(Timeout.InfiniteTimeSpan);
             Time.Advance(FrameLength);
+            var start = Stopwatch.GetTimestamp();
             Stage.Tick();
+            AfterTick?.Invoke(start);
         }
         return this;
     }

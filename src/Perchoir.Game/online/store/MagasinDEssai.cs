@@ -32,11 +32,14 @@ public sealed class MagasinDEssai : Component, IMagasin
         }
     }
 
+    /// <summary>Once connected, a later call only hands the answers to the new listener.</summary>
     public void Initialize(IStoreListener listener, IEnumerable<ProductDefinition> products)
     {
+        // The store outlives the scene of its first listener, which it would otherwise keep alive whole.
+        this.listener = listener;
         if (connecting)
             return;
-        (this.listener, connecting) = (listener, true);
+        connecting = true;
         StartRoutine(Connect([.. products]));
     }
 

@@ -6,8 +6,8 @@ namespace Perchoir;
 public sealed record Pack(string IdPack, string IdObjetARecevoir, double Quantite);
 
 /// <summary>
-/// Buys packs from the store and credits them. The store outlives the scene and goes on calling the purchaser that
-/// connected it, so the listener's side reaches the game only through the game manager of the moment.
+/// Buys packs from the store and credits them. The store outlives the scene and calls the purchaser that last
+/// connected to it; the listener's side still reaches the game only through the game manager of the moment.
 /// </summary>
 public sealed class Purchaser : Component, IStoreListener
 {
@@ -28,8 +28,10 @@ public sealed class Purchaser : Component, IStoreListener
 
     public void InitializePurchasing()
     {
+        // A store kept from an earlier scene is ready already, yet must learn that this purchaser now listens.
+        var isNewHere = magasin is null;
         magasin ??= Scenes.Find<IMagasin>() ?? OpenStore();
-        if (!IsInitialized())
+        if (isNewHere || !IsInitialized())
             magasin.Initialize(
                 this,
                 listePack.Select(pack => new ProductDefinition(pack.IdPack, pack.IdObjetARecevoir, pack.Quantite))

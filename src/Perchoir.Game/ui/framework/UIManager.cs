@@ -142,8 +142,6 @@ public sealed class UIManager : Ecrans
         Texts.CurrentLanguage = Language;
         game?.cameraManager.eventEndroitChange += OnEndroitChange;
         game?.donnees.missions.OnModified += actualiserInterface;
-        if (Node.Get<Donnees.Donnees>() is { } donnees && Donnees.Donnees.getFichierExistant())
-            donnees.ChargerFichier();
         base.OnStart();
     }
 

@@ -10,6 +10,8 @@ public sealed class DesactiveCamera : Component
     public Image imageGeler = null!;
     public Canvas canvas = null!;
 
+    private static readonly Texture Vide = new(1, 1, new byte[4]);
+
     private LayerMask cullingMask;
 
     public enum Mode
@@ -40,10 +42,19 @@ public sealed class DesactiveCamera : Component
             Cible.Layers = value == Mode.Normal ? cullingMask : LayerMask.None;
 
             // A sprite is made when it is first painted, so a game without a window takes no picture.
-            imageGeler.Sprite = value == Mode.Geler ? new Sprite("monde gelé", Display.Size, Photographier) : null;
+            imageGeler.Sprite = value == Mode.Geler ? Photo(new WeakReference<DesactiveCamera>(this)) : null;
             canvas.Node.Active = value == Mode.Geler;
         }
     }
+
+    /// <summary>
+    /// The painter keeps a picture for a while after it was last shown, sprite and all, so the sprite holds this
+    /// component only weakly: else each scene left behind a frozen view would stay in memory whole with it.
+    /// </summary>
+    private static Sprite Photo(WeakReference<DesactiveCamera> source) =>
+        new("monde gelé", Display.Size, (largeur, hauteur) =>
+            source.TryGetTarget(out var camera) ? camera.Photographier(largeur, hauteur) : Vide
+        );
 
     private Texture Photographier(int largeur, int hauteur)
     {

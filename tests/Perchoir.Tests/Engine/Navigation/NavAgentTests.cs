@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Perchoir.Tests.NavScene;
 
 namespace Perchoir.Tests;
@@ -28,6 +29,31 @@ public sealed class NavAgentTests : IDisposable
         AssertNear(At(5.03f - stoppingDistance), Position, tolerance);
         Assert.Equal((false, 0, Position), (agent.HasPath, agent.RemainingDistance, agent.Destination));
         Assert.Equal((Vector3.Zero, Vector3.Zero), (agent.Velocity, agent.DesiredVelocity));
+    }
+
+    [Fact]
+    public void A_destroyed_link_is_not_kept_alive_by_the_last_plan()
+    {
+        var link = PlanOverALinkThenDestroyIt();
+        rig.Frames();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(link.IsAlive);
+    }
+
+    // Apart, so that no local of the test itself keeps the link alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PlanOverALinkThenDestroyIt()
+    {
+        var far = Square(30);
+        var link = Link(At(8), At(22));
+        var walker = Agent(At(-5));
+        walker.Destination = At(35);
+        foreach (var gone in (Node[])[link.Node, walker.Node, far.Node])
+            gone.Destroy();
+        return new(link);
     }
 
     [Fact]

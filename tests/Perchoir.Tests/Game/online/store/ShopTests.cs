@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Perchoir.gameplay;
 using Perchoir.UI;
 
@@ -45,6 +46,28 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(sweets, player.ComeBack().Frames(3).Sweets);
         Assert.Equal(sweets, player.ComeBack().Frames(3).Sweets);
     }
+
+    [Fact]
+    public void The_store_lets_go_of_a_game_left_for_the_title_and_sells_in_the_next()
+    {
+        var left = GameOnShow();
+        Scenes.Load(SceneNames.Menu);
+        player.WaitUntil(() => GameManager.InstanceOrNull is null).Frames(2);
+        Scenes.Load(SceneNames.Jeu);
+        player.WaitForHud().WithSweets(0).Game.popupManager.afficherPopupAchatChoixSupermonnaie();
+
+        player.Press("bocal").Press("Oui").Press("Accepter").Frames(2);
+
+        Assert.Equal(Jar, player.Sweets);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+    }
+
+    // Apart, so that no local of the test itself keeps the game alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference GameOnShow() => new(GameManager.Instance);
 
     [Fact]
     public void Without_a_network_the_shop_says_so_and_stays_open()

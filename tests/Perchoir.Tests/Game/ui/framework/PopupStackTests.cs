@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Perchoir.UI;
 
 namespace Perchoir.Tests;
@@ -125,6 +126,35 @@ public sealed class PopupStackTests
 
         player.Press("Annuler");
         Assert.Equal(DesactiveCamera.Mode.Normal, camera.Affichage);
+    }
+
+    [Fact]
+    public void A_painted_frozen_view_keeps_no_game_alive_once_the_next_one_has_begun()
+    {
+        using var player = Player.InVillage();
+        var left = FreezeAndPaint(player);
+
+        Scenes.Load(SceneNames.Menu);
+        player.WaitUntil(() => GameManager.InstanceOrNull is null).Frames(2);
+        Scenes.Load(SceneNames.Jeu);
+        player.WaitForHud();
+        UiSnapshot.Take();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+    }
+
+    // Apart, so that no local of the test itself keeps the game alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference FreezeAndPaint(Player player)
+    {
+        Ask();
+        // Painted as a window would, so that the painter keeps the frozen picture.
+        UiSnapshot.Take();
+        player.Press("Non");
+        return new(GameManager.Instance);
     }
 
     private PopupConfirmation Ask()
