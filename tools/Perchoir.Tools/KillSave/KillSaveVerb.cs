@@ -24,8 +24,19 @@ public static class KillSaveVerb
     private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan TapEvery = TimeSpan.FromMilliseconds(120);
     private static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(40);
-    private static readonly TimeSpan SaveWait = TimeSpan.FromSeconds(3);
-    private const int LongestSpinMicroseconds = 3000;
+
+    /// <summary>A write makes ten calls on its draft, so this reaches into the first few writes of a run.</summary>
+    private const int CallsToChooseFrom = 30;
+
+    /// <summary>What a process killed by SIGKILL exits with.</summary>
+    private const int KilledExitCode = 128 + 9;
+
+    private static readonly Lazy<bool> HasStrace = new(() =>
+        Environment
+            .GetEnvironmentVariable("PATH")!
+            .Split(':')
+            .Any(folder => File.Exists(Path.Combine(folder, "strace")))
+    );
 
     public static Command Create()
     {
@@ -83,14 +94,19 @@ public static class KillSaveVerb
             }
             Console.WriteLine($"run {tally.Runs}: {tally.Last}");
         }
-        var lastFault = StartOnce(dataDirectory, random, out _);
+        var lastFault = StartOnce(dataDirectory, random, killAtCall: null, out var last);
+        if (last is not null)
+        {
+            last.Kill();
+            last.Dispose();
+        }
         if (lastFault is not null)
         {
             Console.Error.WriteLine($"the start after the last kill in {dataDirectory}: {lastFault}");
             return 1;
         }
         Console.WriteLine(
-            $"{kills} kills clean: {tally.DuringWrite} during a write, {tally.NewerGame} left a newer game than the last seen, "
+            $"{kills} kills clean: {tally.DuringWrite} inside a write, {tally.NewerGame} left a newer game than the last seen, "
                 + $"{tally.Saves} saves seen in all; {tally.Quits} times a tap quit first."
         );
         return 0;
@@ -108,26 +124,24 @@ public static class KillSaveVerb
     }
 
     /// <summary>Starts the game, plays, kills it at a random moment and checks what it left. Null when all is well.</summary>
+    /// <remarks>
+    /// Where strace is at hand, most kills are dealt by it at a random one of the calls that the game makes on its
+    /// drafts, so that they land inside a write for sure; the others fall at a random time of play.
+    /// </remarks>
     private static string? KillOnce(string dataDirectory, Random random, Tally tally)
     {
         var savePath = Path.Combine(dataDirectory, SaveFile.Name);
-        var draftPath = savePath + TempSuffix;
-        var fault = StartOnce(dataDirectory, random, out var game);
+        int? atCall = HasStrace.Value && random.Next(4) > 0 ? 1 + random.Next(CallsToChooseFrom) : null;
+        var fault = StartOnce(dataDirectory, random, atCall, out var game);
         if (fault is not null)
             return fault;
         using var process = game!;
 
-        using var watcher = new FileSystemWatcher(dataDirectory, SaveFile.Name + TempSuffix);
-        var drafts = new SemaphoreSlim(0);
-        watcher.Created += (_, _) => drafts.Release();
-        watcher.Changed += (_, _) => drafts.Release();
-        watcher.EnableRaisingEvents = true;
-
-        var seen = new HashSet<string>();
         var lastSeen = Hash(savePath);
-        if (lastSeen is not null)
-            seen.Add(lastSeen);
-        var playFor = TimeSpan.FromMilliseconds(random.Next(0, (int)LongestPlay.TotalMilliseconds));
+        var saves = 0;
+        var playFor = atCall is null
+            ? TimeSpan.FromMilliseconds(random.Next((int)LongestPlay.TotalMilliseconds))
+            : LongestPlay;
         var clock = Stopwatch.StartNew();
         var nextTap = TimeSpan.Zero;
         while (clock.Elapsed < playFor && !process.HasExited)
@@ -138,29 +152,25 @@ public static class KillSaveVerb
                 nextTap = clock.Elapsed + TapEvery;
             }
             if (Hash(savePath) is { } now && now != lastSeen)
-                (lastSeen, _) = (now, seen.Add(now));
+                (lastSeen, saves) = (now, saves + 1);
             Thread.Sleep(1);
         }
-        // A tap may well have found the way to quit, which is no fault; whatever it left is checked all the same.
-        if (process.HasExited && process.ExitCode != 0)
-            return $"the game stopped by itself with code {process.ExitCode}.";
-        var quit = process.HasExited;
 
-        // Half the kills wait for a write to begin, and land a little way into it.
-        if (!quit && random.Next(2) == 0)
+        string moment;
+        if (!process.HasExited)
         {
-            while (drafts.Wait(0)) { }
-            if (drafts.Wait(SaveWait))
-                Spin(random.Next(LongestSpinMicroseconds));
-        }
-        var inFlight = !quit && File.Exists(draftPath);
-        if (!quit)
             process.Kill();
+            moment = "killed between writes";
+        }
+        // A tap may well have found the way to quit, which is no fault; whatever it left is checked all the same.
+        else if (process.ExitCode == 0)
+            moment = "quit by a tap";
+        else if (atCall is not null && process.ExitCode == KilledExitCode)
+            moment = $"killed at call {atCall} on the drafts";
+        else
+            return $"the game stopped by itself with code {process.ExitCode}.";
         process.WaitForExit();
 
-        tally.Saves += seen.Count;
-        if (inFlight)
-            tally.DuringWrite++;
         var left = Hash(savePath);
         if (left is null)
             return "there is no saved game any more.";
@@ -169,39 +179,61 @@ public static class KillSaveVerb
             { } damaged
         )
             return $"a file was set aside as damaged: {damaged}";
-        var readFault = ReadFault(savePath);
-        if (readFault is not null)
+        if (ReadFault(savePath) is { } readFault)
             return $"the saved game does not read: {readFault}";
+        var copyPath = Path.Combine(dataDirectory, SaveFile.CopyName);
+        if (File.Exists(copyPath) && ReadFault(copyPath) is { } copyFault)
+            return $"the safe copy does not read: {copyFault}";
+
         var newer = left != lastSeen;
-        if (newer)
-            tally.NewerGame++;
         tally.Runs++;
-        if (quit)
+        tally.Saves += saves;
+        if (moment.StartsWith("quit"))
             tally.Quits++;
         else
             tally.Kills++;
-        var moment =
-            quit ? "quit by a tap"
-            : inFlight ? "during a write"
-            : "between writes";
+        if (atCall is not null && moment.StartsWith("killed at"))
+            tally.DuringWrite++;
+        if (newer)
+            tally.NewerGame++;
         tally.Last =
-            $"after {playFor.TotalSeconds:0.00} s, {moment}, {(newer ? "a newer game" : "the game last seen")}";
+            $"{moment} after {clock.Elapsed.TotalSeconds:0.0} s, {saves} saves seen, leaving {(newer ? "a newer game" : "the game last seen")}";
         return null;
     }
 
     /// <summary>Starts the game on the folder and presses play once its window is up. The log must show no fault.</summary>
-    private static string? StartOnce(string dataDirectory, Random random, out Process? game)
+    private static string? StartOnce(string dataDirectory, Random random, int? killAtCall, out Process? game)
     {
         var logPath = Path.Combine(dataDirectory, "perchoir.log");
         File.Delete(logPath);
-        game = Process.Start(
-            new ProcessStartInfo("dotnet")
-            {
-                ArgumentList = { Path.Combine(AppContext.BaseDirectory, GameProgram), "--data-dir", dataDirectory },
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+        var start = new ProcessStartInfo(killAtCall is null ? "dotnet" : "strace")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (killAtCall is { } call)
+            foreach (
+                var argument in (string[])
+                    [
+                        "-f",
+                        "-qq",
+                        "-o",
+                        "/dev/null",
+                        "-P",
+                        Path.Combine(dataDirectory, SaveFile.Name + TempSuffix),
+                        "-P",
+                        Path.Combine(dataDirectory, SaveFile.CopyName + TempSuffix),
+                        "-e",
+                        $"inject=all:signal=KILL:when={call}",
+                        "dotnet",
+                    ]
+            )
+                start.ArgumentList.Add(argument);
+        foreach (
+            var argument in (string[])[Path.Combine(AppContext.BaseDirectory, GameProgram), "--data-dir", dataDirectory]
+        )
+            start.ArgumentList.Add(argument);
+        game = Process.Start(start)!;
         var clock = Stopwatch.StartNew();
         while (!LogHas(logPath, "Drawing with"))
         {
@@ -294,10 +326,4 @@ public static class KillSaveVerb
 
     private static void Tap(int x, int y) =>
         Process.Start("xdotool", ["mousemove", x.ToString(), y.ToString(), "click", "1"])!.WaitForExit();
-
-    private static void Spin(int microseconds)
-    {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalMicroseconds < microseconds) { }
-    }
 }

@@ -113,10 +113,10 @@ public sealed class DamagedSaveTests
             yield return ($"{leafPath} a number", Replaced(good, leafPath, _ => JsonValue.Create(7)));
         foreach (var (leafPath, _) in Pick(ids, random))
             yield return ($"{leafPath} unknown", Replaced(good, leafPath, _ => JsonValue.Create(Unknown)));
-        // Levels and floors index tables, so each of them is tried, besides a few numbers at random.
+        // Levels, floors and the avatar's looks index tables, so each of them is tried, besides a few numbers at random.
         var indices = numbers
             .Where(leaf => leaf.Path.StartsWith("$.enfants.enfants[0].habiliters") && leaf.Path.EndsWith(".niveau"))
-            .Concat(numbers.Where(leaf => leaf.Path.EndsWith(".etage")))
+            .Concat(numbers.Where(leaf => leaf.Path.EndsWith(".etage") || leaf.Path.StartsWith("$.avatar")))
             .ToList();
         foreach (var huge in HugeNumbers)
         foreach (var (leafPath, _) in Pick(numbers, random).Concat(indices))
