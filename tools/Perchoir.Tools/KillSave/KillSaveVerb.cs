@@ -97,7 +97,7 @@ public static class KillSaveVerb
         var lastFault = StartOnce(dataDirectory, random, killAtCall: null, out var last);
         if (last is not null)
         {
-            last.Kill();
+            last.Kill(entireProcessTree: true);
             last.Dispose();
         }
         if (lastFault is not null)
@@ -159,7 +159,8 @@ public static class KillSaveVerb
         string moment;
         if (!process.HasExited)
         {
-            process.Kill();
+            // strace leaves the game running when it is killed itself.
+            process.Kill(entireProcessTree: true);
             moment = "killed between writes";
         }
         // A tap may well have found the way to quit, which is no fault; whatever it left is checked all the same.
@@ -243,7 +244,7 @@ public static class KillSaveVerb
                     ? $"stopped with code {game.ExitCode}: {game.StandardError.ReadToEnd()}"
                     : "did not open";
                 if (!game.HasExited)
-                    game.Kill();
+                    game.Kill(entireProcessTree: true);
                 game.Dispose();
                 game = null;
                 return $"the game {why}";
