@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -51,6 +52,55 @@ public sealed class DamagedSaveTests
         }
 
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void No_damaged_portrait_or_settings_file_stops_the_game()
+    {
+        using var player = MonkeyStarts.All[^1].Begin(new Rig());
+        var folder = player.Rig.DataDirectory;
+        player.Quit();
+        var portrait = Texture.Paint(64, 64, canvas => canvas.Clear(SkiaSharp.SKColors.Teal)).ToPng();
+
+        var faults = new List<string>();
+        foreach (var (name, file, bytes) in DamagedPortraits(portrait).Concat(DamagedSettings()))
+        {
+            File.WriteAllBytes(Path.Combine(folder, file), bytes);
+            var unexpected = Played(player, () => player.Resume())
+                .Concat(Played(player, () => player.Rig.Seconds(SecondsOfPlay)))
+                .Concat(Played(player, () => player.Quit()))
+                .ToList();
+            if (unexpected.Count > 0)
+                faults.Add($"{name}: {string.Join("; ", unexpected)}");
+            foreach (var kept in Directory.GetFiles(folder, "*.damaged-*"))
+                File.Delete(kept);
+            File.Delete(Path.Combine(folder, file));
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    private static IEnumerable<(string Name, string File, byte[] Bytes)> DamagedPortraits(byte[] good)
+    {
+        const string file = "avatar.png";
+        for (var cut = 1; cut <= Cuts; cut++)
+            yield return ($"a portrait cut at {cut}/{Cuts + 1}", file, good[..(good.Length * cut / (Cuts + 1))]);
+        var wide = good.ToArray();
+        // The width in the header, as large as it can be written.
+        wide[16] = wide[17] = wide[18] = 0x7f;
+        yield return ("a portrait that claims to be vast", file, wide);
+        yield return ("a portrait of text", file, "{\"version\":\"1.0\"}"u8.ToArray());
+    }
+
+    private static IEnumerable<(string Name, string File, byte[] Bytes)> DamagedSettings()
+    {
+        const string file = "preferences.json";
+        string[] keys = ["volMusique", "volSFX", "Partager", "supermonnaie", "codeajout", "achatsEnAttente", "cookie"];
+        string[] values = ["\"NaN\"", "\"-1e30\"", "\"1e30\"", "\"2147483648\"", "\"abc\"", "12", "[]", "null", "{}"];
+        foreach (var key in keys)
+        foreach (var value in values)
+            yield return ($"{key} = {value}", file, Encoding.UTF8.GetBytes($$"""{"{{key}}":{{value}}}"""));
+        yield return ("settings cut short", file, "{\"volMusique\":\"0."u8.ToArray());
     }
 
     /// <summary>
