@@ -138,6 +138,7 @@ public static class KillSaveVerb
         using var process = game!;
 
         var lastSeen = Hash(savePath);
+        var earlier = new HashSet<string>();
         var saves = 0;
         var playFor = atCall is null
             ? TimeSpan.FromMilliseconds(random.Next((int)LongestPlay.TotalMilliseconds))
@@ -152,7 +153,11 @@ public static class KillSaveVerb
                 nextTap = clock.Elapsed + TapEvery;
             }
             if (Hash(savePath) is { } now && now != lastSeen)
+            {
+                if (lastSeen is not null)
+                    earlier.Add(lastSeen);
                 (lastSeen, saves) = (now, saves + 1);
+            }
             Thread.Sleep(1);
         }
 
@@ -186,6 +191,9 @@ public static class KillSaveVerb
         if (File.Exists(copyPath) && ReadFault(copyPath) is { } copyFault)
             return $"the safe copy does not read: {copyFault}";
 
+        // The copy taking the place of a whole file would lose what was played since it was made.
+        if (left != lastSeen && earlier.Contains(left))
+            return "an older game than the last one written came back.";
         var newer = left != lastSeen;
         tally.Runs++;
         tally.Saves += saves;
