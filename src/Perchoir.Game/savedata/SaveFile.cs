@@ -20,6 +20,12 @@ public sealed class SaveFile
     /// <summary>The file's version: "" without a file, null if it states none. A damaged file is dealt with first.</summary>
     internal static string? Probe(string path)
     {
+        // A stop between setting a damaged file aside and putting the copy in its place leaves the copy alone.
+        if (!Files.Exists(path) && Files.Exists(path + CopySuffix))
+        {
+            Log.Warning("The saved game was missing, so its copy took its place.");
+            Files.Rename(path + CopySuffix, path);
+        }
         try
         {
             return Files.ReadText(path) is { } json ? CheckedVersionOf(json) : "";
