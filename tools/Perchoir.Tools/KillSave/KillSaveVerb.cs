@@ -14,6 +14,7 @@ public static class KillSaveVerb
     private const string GameProgram = "Perchoir.Desktop.dll";
     private const string TempSuffix = ".tmp";
     private const string DamagedMark = ".damaged-";
+    private const string LogName = "perchoir.log";
 
     /// <summary>Where the title's play button sits in a window of the usual size.</summary>
     private const int PlayX = 366,
@@ -177,6 +178,9 @@ public static class KillSaveVerb
             return $"the game stopped by itself with code {process.ExitCode}.";
         process.WaitForExit();
 
+        // What the run logged covers the load of the game that the last kill left.
+        if (LogFault(Path.Combine(dataDirectory, LogName)) is { } logged)
+            return $"the game logged: {logged}";
         var left = Hash(savePath);
         if (left is null)
             return "there is no saved game any more.";
@@ -213,7 +217,7 @@ public static class KillSaveVerb
     /// <summary>Starts the game on the folder and presses play once its window is up. The log must show no fault.</summary>
     private static string? StartOnce(string dataDirectory, Random random, int? killAtCall, out Process? game)
     {
-        var logPath = Path.Combine(dataDirectory, "perchoir.log");
+        var logPath = Path.Combine(dataDirectory, LogName);
         File.Delete(logPath);
         var start = new ProcessStartInfo(killAtCall is null ? "dotnet" : "strace")
         {
