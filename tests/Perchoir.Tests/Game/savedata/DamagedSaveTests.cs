@@ -33,10 +33,7 @@ public sealed class DamagedSaveTests
             foreach (var file in Directory.GetFiles(folder, Donnees.SaveFile.Name + "*"))
                 File.Delete(file);
             File.WriteAllText(path, damaged);
-            var unexpected = Played(player, () => player.Resume())
-                .Concat(Played(player, () => player.Rig.Seconds(SecondsOfPlay)))
-                .Concat(Played(player, () => player.Quit()))
-                .ToList();
+            var unexpected = StartPlayAndQuit(player);
             if (unexpected.Count > 0)
             {
                 faults.Add($"{name}: {string.Join("; ", unexpected)}");
@@ -66,10 +63,7 @@ public sealed class DamagedSaveTests
         foreach (var (name, file, bytes) in DamagedPortraits(portrait).Concat(DamagedSettings()))
         {
             File.WriteAllBytes(Path.Combine(folder, file), bytes);
-            var unexpected = Played(player, () => player.Resume())
-                .Concat(Played(player, () => player.Rig.Seconds(SecondsOfPlay)))
-                .Concat(Played(player, () => player.Quit()))
-                .ToList();
+            var unexpected = StartPlayAndQuit(player);
             if (unexpected.Count > 0)
                 faults.Add($"{name}: {string.Join("; ", unexpected)}");
             foreach (var kept in Directory.GetFiles(folder, "*.damaged-*"))
@@ -82,7 +76,7 @@ public sealed class DamagedSaveTests
 
     private static IEnumerable<(string Name, string File, byte[] Bytes)> DamagedPortraits(byte[] good)
     {
-        const string file = "avatar.png";
+        const string file = gameplay.ManagerCreationPersonnage.FichierPortrait;
         for (var cut = 1; cut <= Cuts; cut++)
             yield return ($"a portrait cut at {cut}/{Cuts + 1}", file, good[..(good.Length * cut / (Cuts + 1))]);
         var wide = good.ToArray();
@@ -94,7 +88,7 @@ public sealed class DamagedSaveTests
 
     private static IEnumerable<(string Name, string File, byte[] Bytes)> DamagedSettings()
     {
-        const string file = "preferences.json";
+        const string file = PreferenceStore.FileName;
         string[] keys = ["volMusique", "volSFX", "Partager", "supermonnaie", "codeajout", "achatsEnAttente", "cookie"];
         string[] values = ["\"NaN\"", "\"-1e30\"", "\"1e30\"", "\"2147483648\"", "\"abc\"", "12", "[]", "null", "{}"];
         foreach (var key in keys)
@@ -102,6 +96,13 @@ public sealed class DamagedSaveTests
             yield return ($"{key} = {value}", file, Encoding.UTF8.GetBytes($$"""{"{{key}}":{{value}}}"""));
         yield return ("settings cut short", file, "{\"volMusique\":\"0."u8.ToArray());
     }
+
+    private static List<string> StartPlayAndQuit(Player player) =>
+        [
+            .. Played(player, () => player.Resume()),
+            .. Played(player, () => player.Rig.Seconds(SecondsOfPlay)),
+            .. Played(player, () => player.Quit()),
+        ];
 
     /// <summary>
     /// Runs a step and tells what went wrong in it, besides the errors with which the game reports a saved child that
