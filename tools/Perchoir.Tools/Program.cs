@@ -7,6 +7,7 @@ return new RootCommand("Tools for Perchoir's developers.")
     BenchVerb.Create(),
     PlaythroughVerb.Create(),
     MonkeyVerb.Create(),
+    KillSaveVerb.Create(),
 }
     .Parse(args)
     .Invoke();

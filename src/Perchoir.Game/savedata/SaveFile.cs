@@ -20,6 +20,9 @@ public sealed class SaveFile
     /// <summary>The file's version: "" without a file, null if it states none. A damaged file is dealt with first.</summary>
     internal static string? Probe(string path)
     {
+        // A stop between setting a damaged file aside and putting the copy in its place leaves the copy alone.
+        if (!Files.Exists(path) && Files.Exists(path + CopySuffix))
+            BringBackCopy(path);
         try
         {
             return Files.ReadText(path) is { } json ? CheckedVersionOf(json) : "";
@@ -33,6 +36,19 @@ public sealed class SaveFile
             return "";
         Files.Rename(path + CopySuffix, path);
         return Probe(path);
+    }
+
+    private static void BringBackCopy(string path)
+    {
+        try
+        {
+            Files.Rename(path + CopySuffix, path);
+            Log.Warning("The saved game was missing, so its copy took its place.");
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            Log.Warning($"The copy of the saved game cannot take its place: {failure.Message}");
+        }
     }
 
     internal void Write(string path, byte[] json)

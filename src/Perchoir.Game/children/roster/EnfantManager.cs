@@ -306,7 +306,8 @@ public sealed class EnfantManager : Component
                 .OfType<Enfant>(),
         ];
 
-    private bool IsPlayable(Enfant enfant) => donnees.enfants.enfants.Exists(saved => saved.Id == enfant.Id.ToString());
+    /// <summary>Whether the child can be given orders: a child brought into the band by a mission may not be, yet.</summary>
+    public bool IsPlayable(Enfant enfant) => donnees.enfants.enfants.Exists(saved => saved.Id == enfant.Id.ToString());
 
     private void Enrol(Enfant enfant)
     {

@@ -17,8 +17,9 @@ internal static class FicheEnfant
         var habiliters = Array.FindAll(sauvegarde.Habiliters, saved =>
             saved is not null && Aptitudes.Toutes.Contains(saved.type)
         );
+        // Below zero, a level would give a negative endurance, and no length of job makes sense.
         foreach (var saved in habiliters)
-            enfant.CapaciteeLevel.Set(saved.type, saved.niveau);
+            enfant.CapaciteeLevel.Set(saved.type, Math.Max(saved.niveau, 0));
         enfant.appliquerHabileterBase();
         enfant.setEndurance(sauvegarde.Endurance);
         enfant.setXP(sauvegarde.Xp);

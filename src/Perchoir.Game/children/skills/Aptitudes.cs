@@ -36,7 +36,9 @@ public static class Aptitudes
         }
 
         public float getEnduraceMax() =>
-            enfant.getHabiliter(Capacitee.Endurance)?.niveau * Enfant.nombreMaxEnduranceParNiveauHabiliter ?? 1;
+            // In floating point, so that no level can overflow into a negative endurance.
+            enfant.getHabiliter(Capacitee.Endurance)?.niveau * (float)Enfant.nombreMaxEnduranceParNiveauHabiliter
+            ?? 1;
 
         public int getEnduranceARecharger() => (int)MathF.Floor(enfant.getEnduraceMax() - enfant.getEndurance());
 

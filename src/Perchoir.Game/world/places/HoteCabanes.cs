@@ -181,8 +181,8 @@ public abstract class HoteCabanes : Component
             (sauvegarde.IsConfisquer, entree.isBloquer) = (true, true);
             listeCabaneBloquer.Add(entree);
         }
-        // A file that claims more floors than a treehouse can have still loads, with all the floors there are.
-        var etages = Math.Min(sauvegarde.Etage, entree.etagesAssets.Length - 1);
+        // A file that claims more floors than a treehouse can have, or fewer than none, still loads, with the nearest.
+        var etages = Math.Clamp(sauvegarde.Etage, 0, entree.etagesAssets.Length - 1);
         if (etages != sauvegarde.Etage)
             Log.Warning($"Cabane {sauvegarde.Id} : {sauvegarde.Etage} étages ramenés à {etages}");
         entree.assetPortailCabane = entree.etagesAssets[etages];

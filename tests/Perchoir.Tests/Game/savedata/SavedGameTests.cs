@@ -106,6 +106,18 @@ public sealed class SavedGameTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_left_alone_by_a_stop_in_the_middle_of_a_repair_takes_the_file_s_place()
+    {
+        Open().SuperMonaie = 7;
+        rig.Frames().Restart();
+        Files.FinishWrites();
+        Files.Rename(SaveFile.Name, SaveFile.Name + ".damaged-20260921-150000");
+
+        Assert.Equal(7, Open().SuperMonaie);
+        Assert.Single(rig.Log.Warnings);
+    }
+
+    [Fact]
     public void With_the_copy_damaged_too_there_is_no_save_and_both_are_kept()
     {
         Files.Write(SaveFile.Name, "{");

@@ -32,7 +32,11 @@ public sealed class PopupSelectionEnfant : PopupDeJeu
     {
         foreach (var button in listePersonnage)
         {
-            if (listeEnfantDebloquer.Find(child => child.Id.ToString() == button.Node.Name) is not { } enfant)
+            // A child that cannot be given orders yet has no saved record for a job to be kept in.
+            if (
+                listeEnfantDebloquer.Find(child => child.Id.ToString() == button.Node.Name) is not { } enfant
+                || GameManager.InstanceOrNull?.enfantManager.IsPlayable(enfant) == false
+            )
                 continue;
             unlocked[button] = enfant;
             button.Interactable = !Taches.EstPuni(enfant);

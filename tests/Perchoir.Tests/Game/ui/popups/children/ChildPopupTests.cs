@@ -25,6 +25,18 @@ public class ChildPopupTests
     }
 
     [Fact]
+    public void A_child_that_a_mission_has_only_brought_along_cannot_be_picked_for_a_job()
+    {
+        using var player = Player.InVillage();
+        player.Game.enfantManager.AjouterEnfantParId(Enfants.Alix);
+        player.Game.popupManager.afficherPopupSelectionEnfant(player.Game.getEnfantDebloquer(), (_, _) => { });
+
+        player.Wait(0.4);
+        Assert.True(player.CanPress("Avatar"));
+        Assert.False(player.CanPress("Alix"));
+    }
+
+    [Fact]
     public void The_sheet_follows_the_portraits_explains_skills_and_goes_before_the_bar_folds()
     {
         using var player = Player.InVillage(Enfants.Alix);
