@@ -38,7 +38,10 @@ public sealed class PlayBench(Player player, GameWindow window)
             player.Hold(video.btnSkip.Node.Name, video.tempsBtnTenu + 0.1);
         var from = frames.Count;
         Drawn(() => player.WaitUntil(TakesTaps, withinSeconds: 10));
-        return frames.Skip(from).Sum(frame => Math.Max(frame, BeatMs));
+        var ms = frames.Skip(from).Sum(frame => Math.Max(frame, BeatMs));
+        // A notice that greets the player, such as a worn-out child, is the first thing tapped; the play goes on after it.
+        player.ReadSheets();
+        return ms;
     }
 
     /// <summary>Sends children to harvests, crosses places and opens sheets, and gives the frames' 99th percentile.</summary>
@@ -74,16 +77,19 @@ public sealed class PlayBench(Player player, GameWindow window)
                 () => Scenes.CurrentName == SceneNames.Menu && Scenes.Find<UIManager>()?.uiCourrant is EcranPrincipale,
                 10
             );
-            player.Press(IntoTheGame).SkipIntroToGame().WaitUntil(TakesTaps, withinSeconds: 10);
+            player.Press(IntoTheGame).SkipIntroToGame().WaitUntil(TakesTaps, withinSeconds: 10).ReadSheets();
         });
 
     private bool TakesTaps() =>
         Scenes.CurrentName == SceneNames.Jeu
         && GameManager.InstanceOrNull?.uiManager.uiCourrant is HUD
-        && player.TopPopup is null
-        && player.Game.getEnfantDebloquer().Find(child => child.LieuActuel == player.Game.cameraManager.Lieu)
-            is { } here
-        && Sight.AimAt(here.Node).Obstacle is null;
+        && (
+            player.TopPopup is PopupInformation
+            || player.TopPopup is null
+                && player.Game.getEnfantDebloquer().Find(child => child.LieuActuel == player.Game.cameraManager.Lieu)
+                    is { } here
+                && Sight.AimAt(here.Node).Obstacle is null
+        );
 
     private void CrossToANeighbour()
     {
