@@ -274,29 +274,7 @@ public sealed class FurnitureTests
         Meubles kitchen
     )
     {
-        Meubles[] order =
-        [
-            Meubles.Coffre,
-            Meubles.GardeRobe,
-            Meubles.Echelle,
-            workbench,
-            Meubles.Coffre2,
-            Meubles.SalleJeu,
-            Meubles.Echelle2,
-            Meubles.Etabli3,
-            Meubles.Coffre3,
-            Meubles.Cuisine,
-            Meubles.Escalier,
-            Meubles.Etabli4,
-            kitchen,
-            Meubles.Coffre4,
-            Meubles.SalleRepos,
-            Meubles.Ascenseur,
-            Meubles.Cuisine4,
-            Meubles.Cuisine5,
-            Meubles.Coffre5,
-            Meubles.Observatoire,
-        ];
+        var order = BuildOrder.Of(workbench, kitchen);
         using var player = Player.InTreehouse().WithSweets(order.Length);
         foreach (var kind in order)
         {

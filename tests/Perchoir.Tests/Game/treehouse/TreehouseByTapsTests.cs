@@ -21,31 +21,6 @@ public sealed class TreehouseByTapsTests
         Items.crapeau,
     ];
 
-    /// <summary>Each piece after what it needs, the two tiers of each branch named by the test.</summary>
-    private static Meubles[] Order(Meubles workbench, Meubles kitchen) =>
-        [
-            Meubles.Coffre,
-            Meubles.GardeRobe,
-            Meubles.Echelle,
-            workbench,
-            Meubles.Coffre2,
-            Meubles.SalleJeu,
-            Meubles.Echelle2,
-            Meubles.Etabli3,
-            Meubles.Coffre3,
-            Meubles.Cuisine,
-            Meubles.Escalier,
-            Meubles.Etabli4,
-            kitchen,
-            Meubles.Coffre4,
-            Meubles.SalleRepos,
-            Meubles.Ascenseur,
-            Meubles.Cuisine4,
-            Meubles.Cuisine5,
-            Meubles.Coffre5,
-            Meubles.Observatoire,
-        ];
-
     [Theory]
     [InlineData(Meubles.Etabli2DureeMoins, Meubles.Cuisine3DureeMoins)]
     [InlineData(Meubles.Etabli2QtePlus, Meubles.Cuisine3Ration)]
@@ -54,7 +29,7 @@ public sealed class TreehouseByTapsTests
         Meubles kitchen
     )
     {
-        var order = Order(workbench, kitchen);
+        var order = BuildOrder.Of(workbench, kitchen);
         using var player = Player.InTreehouse();
         Stock(
             player,
@@ -82,7 +57,7 @@ public sealed class TreehouseByTapsTests
     [Fact]
     public void Every_room_is_used_by_taps_and_a_restart_in_the_middle_of_each_job_loses_nothing()
     {
-        using var player = Player.InTreehouse(Order(Meubles.Etabli2QtePlus, Meubles.Cuisine3Ration));
+        using var player = Player.InTreehouse(BuildOrder.Of(Meubles.Etabli2QtePlus, Meubles.Cuisine3Ration));
         Stock(player, []);
         player.Child.setXP(100);
 
