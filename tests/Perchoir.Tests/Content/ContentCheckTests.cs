@@ -35,6 +35,8 @@ public sealed class ContentCheckTests
         Array.Find(design.cuisiner, recipe => recipe.donne[0].item == Items.endurancex1)!.etageNecessaire = 4;
         var lesson = Array.Find(design.missions, mission => mission.id == "lecon")!.listeObjectif[0];
         lesson.capacitee = Capacitee.Pecher;
+        var stove = Array.Find(design.missions, mission => mission.id == "fourneau")!;
+        stove.listeObjectif = stove.listeObjectif[..1];
 
         var problems = Check(player.Game);
 
@@ -61,6 +63,10 @@ public sealed class ContentCheckTests
         );
         Assert.Contains(
             "objective lecon.apprendre: must name no skill, since the end of a lesson is reported without one",
+            problems
+        );
+        Assert.Contains(
+            "mission fourneau: must also accept Cuisine3Ration, which shuts out the piece it asks for",
             problems
         );
         Assert.Contains(

@@ -17,6 +17,7 @@ public sealed class MissionCheck(GameManager game, Findings findings)
         Bouton.Amis,
     ];
 
+    private readonly GameDesign.GameDesign design = game.gameDesign;
     private readonly GameDesign.Mission[] rows = game.gameDesign.missions;
 
     public void Run()
@@ -60,7 +61,6 @@ public sealed class MissionCheck(GameManager game, Findings findings)
     /// </summary>
     private void CheckStationsComeFirst()
     {
-        var design = game.gameDesign;
         var built = new Dictionary<string, int> { [nameof(Meubles.Etabli)] = 1, [nameof(Meubles.Cuisine)] = 0 };
         string? FamilyOf(string piece) => built.Keys.FirstOrDefault(piece.StartsWith);
         foreach (var mission in rows.Where(row => row.nombreSecondeRecurenceMission == 0))
@@ -88,6 +88,14 @@ public sealed class MissionCheck(GameManager game, Findings findings)
         }
     }
 
+    /// <summary>Two pieces that each keep the other from being built: whichever the player picks, the other never comes.</summary>
+    private bool Rivals(Meubles piece, Meubles other) =>
+        piece != other
+        && Array.Find(design.meubles, row => row.id == piece.ToString()) is { } first
+        && Array.Find(design.meubles, row => row.id == other.ToString()) is { } second
+        && first.nedoitpasavoir.Contains(other)
+        && second.nedoitpasavoir.Contains(piece);
+
     private static int RewardCells(GameDesign.Mission mission) =>
         mission.bonus.Length
         + mission.enfantDebloquer.Count
@@ -110,6 +118,17 @@ public sealed class MissionCheck(GameManager game, Findings findings)
         var heardByKind = actions.FindAll(action =>
             action is not (EnumTypeAction.CUISINE or EnumTypeAction.TRANSFORMATION)
         );
+        // Rival upgrades named together are one choice, and building either must end the mission.
+        var pieces = mission
+            .listeObjectif.Where(objective => objective is { typeAction: EnumTypeAction.ETABLI })
+            .Select(objective => objective.meuble)
+            .ToList();
+        if (pieces.Count > 1 && pieces.All(piece => pieces.All(other => other == piece || Rivals(piece, other))))
+            heardByKind.RemoveAll(action => action == EnumTypeAction.ETABLI);
+        var rivalsLeftOut = pieces
+            .SelectMany(piece => Enum.GetValues<Meubles>().Where(other => Rivals(piece, other)))
+            .Except(pieces)
+            .ToList();
         var row = findings
             .At("mission", mission.id)
             .HasTexts(mission.titre, mission.description, mission.texteFin)
@@ -124,6 +143,10 @@ public sealed class MissionCheck(GameManager game, Findings findings)
             )
             .Must(mission.idMissionSuivante.All(id => rows.Any(other => other.id == id)), "lead to missions that exist")
             .Must(heardByKind.Distinct().Count() == heardByKind.Count, "wait for each kind of action once")
+            .Must(
+                rivalsLeftOut.Count == 0,
+                $"also accept {string.Join(", ", rivalsLeftOut)}, which shuts out the piece it asks for"
+            )
             .Must(mission.idBoutonsInterfaceActiver.All(Unlockable.Contains), "unlock only shortcuts")
             .Must(RewardCells(mission) <= MostRewards, "have 4 rewards at most")
             .Must(

@@ -211,6 +211,27 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_mission_that_accepts_either_of_two_rival_upgrades_ends_with_the_one_that_was_built()
+    {
+        foreach (var comesFirst in new[] { true, false })
+        {
+            using var player = Player
+                .WithMissions(
+                    $"{Opening}- {{ id: next, listeObjectif: [{{ id: fast, typeAction: ETABLI, meuble: Etabli2DureeMoins }}, {{ id: double, typeAction: ETABLI, meuble: Etabli2QtePlus }}] }}"
+                )
+                .ReadSheets();
+
+            if (comesFirst)
+                player.Game.missionManager.actionProduite(EnumTypeAction.ETABLI, null, nameof(Meubles.Etabli2QtePlus));
+            player.ComeBack().ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets();
+            if (!comesFirst)
+                player.Game.missionManager.actionProduite(EnumTypeAction.ETABLI, null, nameof(Meubles.Etabli2QtePlus));
+
+            Assert.True(player.ReadSheets().Mission("next").EstCompleter, $"built first: {comesFirst}");
+        }
+    }
+
+    [Fact]
     public void A_dish_counts_once_it_is_both_cooked_and_in_the_bag()
     {
         using var player = Playing(
