@@ -192,6 +192,7 @@ public sealed class PointRecolte : UsableItem
         {
             lieu?.ListeObjectifsPresent.Remove(marqueur);
             marqueur.Retirer();
+            afficherExclamation(false);
         }
     }
 

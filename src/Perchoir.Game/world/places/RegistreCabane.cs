@@ -24,6 +24,8 @@ internal sealed class RegistreCabane(GameManager game, string idCabane)
             (ancien.Id, ancien.X, ancien.Z, ancien.Rotation, ancien.Etage) = (meuble.Id, x, z, rotation, etage);
             ancien.MeubleEffets.Add(meuble.Effet);
         }
+        if (precedents.Count == 0 && famille == FamilleCuisine)
+            Log.Info($"{meuble.Id} : étage {meuble.Etage}");
         if (precedents.Count == 0)
             cabane.setMeuble(new Donnees.DonneesMeuble(meuble.Id, x, z, rotation, etage, meuble.Effet));
 
