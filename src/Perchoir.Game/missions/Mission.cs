@@ -340,6 +340,7 @@ public sealed class Mission
     private void Recount(Objectif objectif)
     {
         var wasCompleted = objectif.EstCompleter;
+        // A stack spent to nothing is gone from the bag: that is none held, not a count left as it was.
         objectif.setProgression(Held(objectif)?.Qte ?? 0);
         if (!wasCompleted || objectif.EstCompleter)
             return;

@@ -87,7 +87,10 @@ public sealed class MissionManager
         listeMission
             .Where(mission => mission is { EstEnCour: true, Type: EnumTypeMission.MIXE })
             .SelectMany(mission => mission.ListeObjectif)
-            .Where(objectif => objectif.EstActiver && objectif.Design.enfantConcerner.Contains(enfant.Id))
+            .Where(objectif =>
+                objectif is { EstActiver: true, EstCompleter: false }
+                && objectif.Design.enfantConcerner.Contains(enfant.Id)
+            )
             .Any(objectif =>
                 objectif
                     is { typeAction: EnumTypeAction.PERSONNAGE_SELECTIONNER }
