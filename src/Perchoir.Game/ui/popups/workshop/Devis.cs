@@ -88,11 +88,7 @@ internal sealed record Devis(
                 Game.cabaneManager.verifierEffetEtabli(recette, null, enfant),
                 MeubleEffet.ConstruireTransDureeMoins
             )
-            : WithEffect(
-                duree,
-                Game.cabaneManager.verifierEffetCuisine(recette, enfant),
-                MeubleEffet.CuisinerDureeMoins
-            );
+            : Cooked(duree, Game.cabaneManager.verifierEffetCuisine(recette, enfant));
         return new(
             recette.donne[0].item.Id,
             recette.icone,
@@ -112,6 +108,13 @@ internal sealed record Devis(
 
     private static int WithSkill(Enfant enfant, Capacitee capacitee, int duree) =>
         (int)enfant.getTempAvecHabiliter(duree, capacitee);
+
+    private static int Cooked(int duree, Dictionary<MeubleEffet, string> effets)
+    {
+        if (effets.ContainsKey(MeubleEffet.CuisinerDureeMoins))
+            Log.Info("key" + MeubleEffet.CuisinerDureeMoins);
+        return WithEffect(duree, effets, MeubleEffet.CuisinerDureeMoins);
+    }
 
     private static int WithEffect(int duree, Dictionary<MeubleEffet, string> effets, MeubleEffet effet) =>
         NumberText.ToFloat(effets.GetValueOrDefault(effet)) is { } factor ? (int)MathF.Ceiling(factor * duree) : duree;
