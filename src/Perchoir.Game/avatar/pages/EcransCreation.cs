@@ -93,6 +93,7 @@ public sealed class EcranCreationNom() : UICreationPersonnage(idCreation.NOM)
             )[0];
     }
 
+    // The step bar's last button is held back too, so that no one reaches the end around this page without a name.
     protected override void OnFrame() =>
         btnConfirmation!.Interactable = listeBtnNavigation[^1].Interactable = !string.IsNullOrWhiteSpace(champNom.Text);
 }

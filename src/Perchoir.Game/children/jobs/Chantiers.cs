@@ -137,6 +137,8 @@ public static class Chantiers
         internal void abandonnerConstruction(Node construction, Activiter activiter)
         {
             var (piece, entree) = (construction.Get<MeubleUtilisable>(), construction.Get<CabanePortail>());
+            // A decoration bought with premium currency still runs its full time, so a cancel gives back the whole
+            // price: keeping all but one unit would charge the player for a piece that never stood.
             if (enfant.Decoration is not null)
                 Game.ajouterAInventaire(activiter.ListeCout);
             else if (enfant.DoitSkip)

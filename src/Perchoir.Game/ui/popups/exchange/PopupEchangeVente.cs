@@ -14,6 +14,7 @@ public sealed class PopupEchangeVente : PopupQuantite
         Remplir(article, quantiter);
     }
 
+    // Typed amounts pass the same bounds as the buttons, or a player could sell more than the bag holds.
     protected override int Retenir(int? voulue) =>
         voulue >= 1 && voulue <= nombreEnInventaire ? voulue.Value : Quantite;
 
