@@ -4,6 +4,7 @@ namespace Perchoir.UI;
 internal sealed class GrilleItems(UI ecran, Node conteneur, Template element)
 {
     private static readonly int MinimumCells = Enum.GetValues<Items>().Length;
+    private const int LayoutPatience = 30;
 
     private Routine? padding;
 
@@ -45,9 +46,16 @@ internal sealed class GrilleItems(UI ecran, Node conteneur, Template element)
         yield return Wait.Frame;
         var cells = conteneur.Children;
         AddEmptyCells(MinimumCells - cells.Count);
-        yield return Wait.EndOfFrame;
-        var columns = cells.Count(cell => cell.Rect.LocalPosition.Y == cells[0].Rect.LocalPosition.Y);
-        AddEmptyCells(columns - cells.Count % columns);
+        // A screen opened from under a closing popup is laid out a few frames late, and until then its cells have no
+        // place to count rows by.
+        var columns = 0;
+        for (var frame = 0; columns == 0 && frame < LayoutPatience; frame++)
+        {
+            yield return Wait.EndOfFrame;
+            columns = cells.Count(cell => cell.Rect.LocalPosition.Y == cells[0].Rect.LocalPosition.Y);
+        }
+        if (columns > 0)
+            AddEmptyCells(columns - cells.Count % columns);
     }
 
     private void AddEmptyCells(int count)

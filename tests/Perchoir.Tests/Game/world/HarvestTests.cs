@@ -125,14 +125,29 @@ public sealed class HarvestTests
     }
 
     [Fact]
-    public void A_full_bag_refuses_the_job()
+    public void A_full_bag_refuses_the_job_and_can_be_emptied_at_the_market_before_its_button_is_unlocked()
     {
-        using var player = Player.InVillage().Given(Items.feuilles, 39);
+        using var player = Player.In(Staging.Sandbox).Given(Items.feuilles, 39);
+        player.Game.enfantManager.selectionnerEnfant(Enfants.Avatar, animationFleche: false);
+        Assert.False(player.Frames().CanPress(nameof(GameDesign.Bouton.Marche)));
 
         player.SendTo(Woodpile).Wait(0.3);
 
         Assert.IsType<PopupManqueDespace>(player.Game.popupManager.getPopupAfficher());
         Assert.Null(player.Child.Activiter);
+
+        player.Press("Au marché").Frames(2);
+        var market = Assert.IsType<EcranMarcher>(player.Game.uiManager.uiCourrant);
+        player.Press(
+            market
+                .conteneurInventaire.GetAllBelow<ElementCanvasItem>()
+                .First(cell => cell.Item?.item.Id == nameof(Items.feuilles) && cell.Node.Exists())
+                .btnItem
+        );
+        Assert.IsType<PopupEchangeVente>(player.TopPopup).invokerRetourPopup("39");
+        player.Frames(2);
+
+        Assert.Equal(0, player.Holds(Items.feuilles));
     }
 
     [Fact]
