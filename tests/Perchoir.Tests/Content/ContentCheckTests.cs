@@ -37,6 +37,11 @@ public sealed class ContentCheckTests
         lesson.capacitee = Capacitee.Pecher;
         var stove = Array.Find(design.missions, mission => mission.id == "fourneau")!;
         stove.listeObjectif = stove.listeObjectif[..1];
+        var fair = Array.Find(design.missions, mission => mission.id == "fete")!;
+        fair.listeObjectif = fair.listeObjectif[1..];
+        player.Game.pointRecolteManager.ListePointRecolte.RemoveAll(point => point.idItem == Items.paille);
+        foreach (var mission in design.missions.TakeWhile(mission => mission.id != "bonbon"))
+            mission.bonus = [.. mission.bonus.Where(line => line.item != Items.superMonnaie)];
 
         var problems = Check(player.Game);
 
@@ -67,6 +72,12 @@ public sealed class ContentCheckTests
         );
         Assert.Contains(
             "mission fourneau: must also accept Cuisine3Ration, which shuts out the piece it asks for",
+            problems
+        );
+        Assert.Contains("item m1111A: must be asked for by a story mission, or its spot never shows", problems);
+        Assert.Contains("item paille: must be found at a heap outdoors", problems);
+        Assert.Contains(
+            "item superMonnaie: must be given by a story mission before one asks the player to spend it",
             problems
         );
         Assert.Contains(

@@ -53,6 +53,46 @@ public sealed class MissionCheck(GameManager game, Findings findings)
                 Check(objective, findings.At("objective", $"{mission.id}.{objective.id}"));
         }
         CheckStationsComeFirst();
+        CheckEverythingCanBeFound();
+    }
+
+    /// <summary>
+    /// Nothing outdoors is made at the workbench, so what is gathered needs a heap, a keepsake needs a mission to show
+    /// its hidden spot, and a sweet must be in hand before the story asks the player to spend one.
+    /// </summary>
+    private void CheckEverythingCanBeFound()
+    {
+        var story = rows.Where(row => row.nombreSecondeRecurenceMission == 0).ToList();
+        var points = game.pointRecolteManager.ListePointRecolte;
+        foreach (var item in design.items.Where(item => item.type == GameDesign.Type.Ressource))
+        {
+            var row = findings.At("item", item.id);
+            if (item.id == nameof(Items.superMonnaie))
+                row.Must(
+                    story
+                        .TakeWhile(mission =>
+                            mission.listeObjectif.All(objective =>
+                                objective.typeAction != EnumTypeAction.UTILISER_PATE_FRUIT
+                            )
+                        )
+                        .Any(mission => mission.bonus.Any(line => line.item == Items.superMonnaie)),
+                    "be given by a story mission before one asks the player to spend it"
+                );
+            else
+                row.Must(
+                    points.Exists(point => !point.EstMission && point.idItem.ToString() == item.id),
+                    "be found at a heap outdoors"
+                );
+        }
+        foreach (var item in design.items.Where(item => item.estItemMission))
+            findings
+                .At("item", item.id)
+                .Must(
+                    story.Any(mission =>
+                        mission.listeObjectif.Any(objective => objective.idRessource.ToString() == item.id)
+                    ),
+                    "be asked for by a story mission, or its spot never shows"
+                );
     }
 
     /// <summary>
