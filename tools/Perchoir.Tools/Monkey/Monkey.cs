@@ -40,6 +40,7 @@ public sealed class Monkey : IDisposable
         dice = new Random(seed);
         Start = MonkeyStarts.All[(int)((uint)seed % MonkeyStarts.All.Length)];
         Player = Start.Begin(new Rig(seed, builtInService: true));
+        Player.Rig.Log.Expected = IsRefusalOfWhatWasTyped;
     }
 
     public int Seed { get; }
@@ -244,6 +245,19 @@ public sealed class Monkey : IDisposable
         });
 
     /// <summary>Notes what a step is about to do, so that a step that never ends can be told, and does it.</summary>
+    // The game logs every refusal from the service as an error; these ones only answer a code or a friend's code
+    // typed at random, and the player sees the service's message.
+    private static readonly string[] RefusedInputs =
+    [
+        CodeErreur.CodeInvalide,
+        CodeErreur.CodeAmiInvalide,
+        CodeErreur.amiNonValide,
+        CodeErreur.dejaAmi,
+    ];
+
+    private static bool IsRefusalOfWhatWasTyped(string error) =>
+        RefusedInputs.Any(code => error.StartsWith($"erreur:{{ {code} }}", StringComparison.Ordinal));
+
     private string Take(string what, Action act)
     {
         Remember(what);

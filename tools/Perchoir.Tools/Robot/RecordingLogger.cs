@@ -24,8 +24,14 @@ public sealed class RecordingLogger : ILogger
         return errors;
     }
 
+    /// <summary>Errors that the run provokes on purpose, such as a service refusing a code typed at random.</summary>
+    public Func<string, bool> Expected { get; set; } = static _ => false;
+
     public void ThrowIfErrors()
     {
+        ImmutableInterlocked.Update(ref entries, all =>
+            all.RemoveAll(entry => entry.Level >= LogLevel.Error && Expected(entry.Text))
+        );
         if (entries.Exists(static entry => entry.Level >= LogLevel.Error))
             throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', TakeErrors().Distinct())}");
     }

@@ -9,12 +9,12 @@ internal static class StartingSkills
     {
         [Enfants.Avatar] = [(Capacitee.Courir, 1), (Capacitee.Fouiller, 1), (Capacitee.Construire, 1)],
         [Enfants.Alix] = [(Capacitee.Courir, 5), (Capacitee.LancePierre, 3), (Capacitee.Fouiller, 1)],
-        [Enfants.Ulric] = [(Capacitee.Construire, 4), (Capacitee.Endurance, 3), (Capacitee.Cuisinier, 1)],
+        [Enfants.Ulric] = [(Capacitee.Endurance, 4), (Capacitee.Pecher, 4), (Capacitee.Construire, 2)],
         [Enfants.Cosme] = [(Capacitee.Reputation, 3), (Capacitee.Fouiller, 3), (Capacitee.Camoufler, 1)],
         [Enfants.Colvin] = [(Capacitee.LancePierre, 5), (Capacitee.Construire, 3), (Capacitee.Pecher, 1)],
-        [Enfants.Marlo] = [(Capacitee.Camoufler, 5), (Capacitee.Fouiller, 4), (Capacitee.Courir, 2)],
-        [Enfants.Odile] = [(Capacitee.Cuisinier, 5), (Capacitee.Endurance, 2), (Capacitee.Fouiller, 2)],
-        [Enfants.Maelle] = [(Capacitee.Pecher, 5), (Capacitee.Camoufler, 2), (Capacitee.Courir, 2)],
+        [Enfants.Marlo] = [(Capacitee.Cuisinier, 5), (Capacitee.Camoufler, 3), (Capacitee.Fouiller, 2)],
+        [Enfants.Odile] = [(Capacitee.Construire, 5), (Capacitee.Endurance, 2), (Capacitee.Fouiller, 2)],
+        [Enfants.Maelle] = [(Capacitee.Camoufler, 5), (Capacitee.Fouiller, 3), (Capacitee.Courir, 2)],
     };
 
     public static CapaciteeLevel Of(Enfants child)
