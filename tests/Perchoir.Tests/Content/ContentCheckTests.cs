@@ -42,6 +42,9 @@ public sealed class ContentCheckTests
         player.Game.pointRecolteManager.ListePointRecolte.RemoveAll(point => point.idItem == Items.paille);
         foreach (var mission in design.missions.TakeWhile(mission => mission.id != "bonbon"))
             mission.bonus = [.. mission.bonus.Where(line => line.item != Items.superMonnaie)];
+        Texts.Add(TextFiles.Language, [new("hud.perdu", "Perdu")]);
+        var (table, chair) = (design.decorations[0], design.decorations[1]);
+        table.description_key = chair.description_key;
 
         var problems = Check(player.Game);
 
@@ -84,6 +87,8 @@ public sealed class ContentCheckTests
             $"recipe {design.transformer[0].id}: must cost no less in bought inputs than its outputs sell for",
             problems
         );
+        Assert.Contains("text hud.perdu: must be asked for by the game", problems);
+        Assert.Contains($"text decoration.{table.id}.description: must be asked for by the game", problems);
     }
 
     private static IReadOnlyList<string> Check(GameManager game)
@@ -92,6 +97,7 @@ public sealed class ContentCheckTests
         new TableCheck(game.gameDesign, findings).Run();
         new MissionCheck(game, findings).Run();
         new AdultCheck(game, findings).Run();
+        new TextCheck(game, findings).Run();
         return findings.Problems;
     }
 }
