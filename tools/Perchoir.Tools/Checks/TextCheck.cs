@@ -43,10 +43,10 @@ public sealed class TextCheck(GameManager game, Findings findings)
             findings.At("text", term).Must(false, "be asked for by the game");
     }
 
-    /// <summary>Terms built from a name or a number when they are needed, by code that nothing here can run ahead.</summary>
+    /// <summary>Terms put together from a name or a number only as they are shown, by code that the check cannot run first.</summary>
     private static IEnumerable<string> Composed =>
         [
-            // The refusals of the market add their reason's number to a stem.
+            // A refusal of the market adds the number of its reason to one stem.
             .. new[] { PopupContrainte.RaisonManquePieces, PopupContrainte.RaisonManqueEspace }.Select(reason =>
                 $"{CleeTraduction.contraiteRaison}{reason}"
             ),
