@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Perchoir.Desktop;
 
 /// <summary>A texture on the GPU. Its colours are multiplied by their alpha, so that filtering leaves no dark fringe.</summary>
@@ -9,38 +7,27 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private GpuTexture(Texture texture, GlCode wrap, GlCode minify)
     {
-        // The multiplied copy is wanted only until the driver has its own, and a frozen view of the world alone is
-        // a megabyte: a buffer taken from the pool leaves no large garbage behind each upload.
-        var length = texture.Pixels.Length;
-        var pixels = ArrayPool<byte>.Shared.Rent(length);
-        try
+        var pixels = texture.Pixels.ToArray();
+        for (var at = 0; at < pixels.Length; at += 4)
         {
-            texture.Pixels.CopyTo(pixels);
-            for (var at = 0; at < length; at += 4)
-            {
-                var alpha = pixels[at + 3];
-                for (var channel = at; alpha < 255 && channel < at + 3; channel++)
-                    pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
-            }
+            var alpha = pixels[at + 3];
+            for (var channel = at; alpha < 255 && channel < at + 3; channel++)
+                pixels[channel] = (byte)((pixels[channel] * alpha + 127) / 255);
+        }
 
-            Bind();
-            fixed (byte* first = pixels)
-                Gl.TexImage2D(
-                    GlCode.Texture2D,
-                    0,
-                    GlCode.Rgba8,
-                    texture.Width,
-                    texture.Height,
-                    0,
-                    GlCode.Rgba,
-                    GlCode.UnsignedByte,
-                    first
-                );
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(pixels);
-        }
+        Bind();
+        fixed (byte* first = pixels)
+            Gl.TexImage2D(
+                GlCode.Texture2D,
+                0,
+                GlCode.Rgba8,
+                texture.Width,
+                texture.Height,
+                0,
+                GlCode.Rgba,
+                GlCode.UnsignedByte,
+                first
+            );
         SetSampling(wrap, minify);
         if (minify == GlCode.LinearMipmapLinear)
             Gl.GenerateMipmap(GlCode.Texture2D);
