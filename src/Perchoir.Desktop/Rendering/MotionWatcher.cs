@@ -4,18 +4,25 @@ namespace Perchoir.Desktop;
 /// Spots scenery that is being animated, such as a bush sinking or a mill's sails, and has it drawn as a moving thing
 /// meanwhile: left among the still things, it would have their shadows redrawn on every frame.
 /// </summary>
+/// <remarks>
+/// It counts the frames in which the world was drawn, not those of the clock. Behind a frozen view the world is not
+/// drawn at all; were that gap to make it forget what was animated, the first frame after a popup would take every
+/// animated mesh for still scenery and the next frame would take it back, and the still picture and its shadows would
+/// be painted afresh twice over.
+/// </remarks>
 public sealed class MotionWatcher
 {
     private const int FramesToSettle = 90;
     private const long Never = int.MinValue;
 
-    // Each pose carries the frame in which an animation brought the mesh there.
+    // Each pose carries the drawn frame in which an animation brought the mesh there.
     private Dictionary<(Mesh, Matrix4x4), long> poses = [],
         lastPoses = [];
     private HashSet<Mesh> newlyPosed = [],
         lastNewlyPosed = [];
     private readonly Dictionary<Mesh, long> animatedAt = [];
-    private long lastFrame;
+    private long lastFrame = Never;
+    private long drawn;
 
     public void BeginFrame(long frame)
     {
@@ -24,16 +31,13 @@ public sealed class MotionWatcher
         (poses, lastPoses, newlyPosed, lastNewlyPosed) = (lastPoses, poses, lastNewlyPosed, newlyPosed);
         poses.Clear();
         newlyPosed.Clear();
-        var followsOn = frame == lastFrame + 1;
-        if (!followsOn)
-            lastNewlyPosed.Clear();
+        (lastFrame, drawn) = (frame, drawn + 1);
         foreach (var (mesh, at) in animatedAt)
-            if (!followsOn || frame - at > FramesToSettle)
+            if (drawn - at > FramesToSettle)
                 animatedAt.Remove(mesh);
-        lastFrame = frame;
     }
 
-    /// <summary>A mesh that takes new poses two frames running is animated; its copies that stay put are not.</summary>
+    /// <summary>A mesh that takes new poses two drawn frames running is animated; its copies that stay put are not.</summary>
     public bool IsMoving(in DrawItem item)
     {
         if (item.Shadow == Shadow.Moving)
@@ -43,9 +47,9 @@ public sealed class MotionWatcher
         {
             newlyPosed.Add(item.Mesh);
             var animated = lastNewlyPosed.Contains(item.Mesh) || animatedAt.ContainsKey(item.Mesh);
-            movedAt = animated ? animatedAt[item.Mesh] = lastFrame : Never;
+            movedAt = animated ? animatedAt[item.Mesh] = drawn : Never;
         }
         poses[pose] = movedAt;
-        return animatedAt.ContainsKey(item.Mesh) && lastFrame - movedAt <= FramesToSettle;
+        return animatedAt.ContainsKey(item.Mesh) && drawn - movedAt <= FramesToSettle;
     }
 }

@@ -80,13 +80,20 @@ internal readonly unsafe struct RenderTarget : IDisposable
     {
         Bind();
         var rowLength = Size.Width * 4;
-        var bottomUp = new byte[rowLength * Size.Height];
-        fixed (byte* first = bottomUp)
+        var pixels = new byte[rowLength * Size.Height];
+        fixed (byte* first = pixels)
             Gl.ReadPixels(0, 0, Size.Width, Size.Height, GlCode.Rgba, GlCode.UnsignedByte, first);
 
-        var pixels = new byte[bottomUp.Length];
-        for (var row = 0; row < Size.Height; row++)
-            Array.Copy(bottomUp, row * rowLength, pixels, (Size.Height - 1 - row) * rowLength, rowLength);
+        // Turned the right way up in place: a second picture-sized array would be garbage as large as the first.
+        var spare = new byte[rowLength];
+        for (int top = 0, bottom = Size.Height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = pixels.AsSpan(top * rowLength, rowLength);
+            var lower = pixels.AsSpan(bottom * rowLength, rowLength);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
         for (var at = 0; at < pixels.Length; at += 4)
         {
             var alpha = pixels[at + 3] = keepAlpha ? pixels[at + 3] : byte.MaxValue;

@@ -12,6 +12,8 @@ public readonly record struct Shot(
     // In metres: how far a panning camera may come nearer or draw back while depths keep their meaning.
     private const float DepthSlack = 50;
 
+    private const float RoundingShare = 1e-6f;
+
     private bool IsOrthographic => WorldToClip is { M14: 0, M24: 0, M34: 0 };
 
     private Vector2 OriginInPixels => new Vector2(WorldToClip.M41, WorldToClip.M42) * Size.Size / 2;
@@ -52,25 +54,36 @@ public readonly record struct Shot(
     }
 
     /// <summary>
-    /// This shot, nudged so that its picture is an earlier one's shifted by whole pixels, with the same depths. Null if
-    /// more than a pan lies between the two.
+    /// The earlier shot, moved by whole pixels to where this one looks, with the same depths. Null if more than a pan
+    /// lies between the two.
     /// </summary>
+    /// <remarks>
+    /// A camera that slides computes its turn afresh each frame, and the last bits of the result wander. That is no
+    /// turn, and the earlier turn is kept, so that such wandering never adds up to one.
+    /// </remarks>
     public (Shot Shot, Vector2 Shift)? AsPanOf(in Shot earlier)
     {
         if (this == earlier)
             return (this, Vector2.Zero);
-        var movedBack = this with { WorldToClip = WorldToClip with { W = earlier.WorldToClip.W } };
+        var (now, then) = (WorldToClip, earlier.WorldToClip);
         if (
             !IsOrthographic
-            || movedBack != earlier
-            || MathF.Abs(WorldToClip.M43 - earlier.WorldToClip.M43) > DepthSlack * DepthPerMetre
+            || this with { WorldToClip = then } != earlier
+            || !Alike(now.X, then.X)
+            || !Alike(now.Y, then.Y)
+            || !Alike(now.Z, then.Z)
+            || MathF.Abs(now.M43 - then.M43) > DepthSlack * DepthPerMetre
         )
             return null;
 
         var shift = Vector2.Round(OriginInPixels - earlier.OriginInPixels);
         if (!Vector2.LessThanAll(Vector2.Abs(shift), Size.Size))
             return null;
-        var origin = earlier.WorldToClip.W + (shift * 2 / Size.Size).AsVector4();
-        return (this with { WorldToClip = WorldToClip with { W = origin } }, shift);
+        var origin = then.W + (shift * 2 / Size.Size).AsVector4();
+        return (earlier with { WorldToClip = then with { W = origin } }, shift);
     }
+
+    /// <summary>Equal but for the rounding of single floats, which is a millionth of the row's length at most.</summary>
+    private static bool Alike(Vector4 row, Vector4 other) =>
+        Vector4.Distance(row, other) <= RoundingShare * Math.Max(row.Length(), other.Length());
 }

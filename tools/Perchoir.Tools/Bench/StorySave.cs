@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Perchoir.Tools;
 
 /// <summary>The data folder of a player who has played the whole story, and the way back into its game.</summary>
@@ -6,15 +8,32 @@ public static class StorySave
     /// <summary>The story takes about half a day of game time, so a day after its start is after its last save.</summary>
     private static readonly TimeSpan ComeBackAfter = TimeSpan.FromDays(1);
 
-    /// <summary>Plays the story through without a window, and returns the data folder as it was after the last mission.</summary>
+    /// <summary>
+    /// Plays the story through without a window, and returns the data folder as it was after the last mission. It is
+    /// played by another run of this tool, so that the memory it took is not counted against the game measured after.
+    /// </summary>
     public static string Play(string into)
     {
-        var run = new Playthrough(new PlaythroughOptions { Saves = into }, _ => { });
-        run.Play();
-        if (run.Done != run.Total)
-            throw new InvalidOperationException($"The story stopped after {run.Done} of {run.Total} missions.");
+        using var run = Process.Start(
+            new ProcessStartInfo(Tool, ["playthrough", "--saves", into])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+        var errors = run.StandardError.ReadToEndAsync();
+        var missions = run.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        run.WaitForExit();
+        if (run.ExitCode != 0)
+            throw new InvalidOperationException(
+                $"The story stopped: {missions.LastOrDefault()} {errors.Result}".TrimEnd()
+            );
         return Directory.GetDirectories(into).Order(StringComparer.Ordinal).Last();
     }
+
+    /// <summary>This tool, as the build left it.</summary>
+    private static string Tool =>
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Perchoir.Tools.exe" : "Perchoir.Tools");
 
     /// <summary>Puts a copy of the saved files in a data folder.</summary>
     public static void CopyInto(string save, string dataDirectory)

@@ -58,6 +58,32 @@ public sealed class RenderingTests
             (Vector4.Transform(point, shot.WorldToClip).AsVector2() + Vector2.One) / 2 * Display.Size;
     }
 
+    [Fact]
+    public void A_turn_that_differs_only_in_its_last_bits_is_still_a_pan_but_a_slight_true_turn_is_not()
+    {
+        using var rig = new Rig();
+        var camera = NewCamera();
+        var first = Shot.Of(camera, Display).ReadyToPan();
+        var turn = first.WorldToClip;
+
+        camera.Node.Position += new Vector3(0.3f, 0, 0.1f);
+        var slid = Shot.Of(camera, Display).ReadyToPan();
+        var wandered = slid with
+        {
+            WorldToClip = slid.WorldToClip with
+            {
+                M11 = MathF.BitIncrement(slid.WorldToClip.M11),
+                M22 = MathF.BitDecrement(slid.WorldToClip.M22),
+                M23 = MathF.BitIncrement(slid.WorldToClip.M23),
+            },
+        };
+        var (panned, _) = wandered.AsPanOf(first)!.Value;
+        Assert.Equal((turn.X, turn.Y, turn.Z), (panned.WorldToClip.X, panned.WorldToClip.Y, panned.WorldToClip.Z));
+
+        camera.Node.Angles += new Vector3(0, 0.05f, 0);
+        Assert.Null(Shot.Of(camera, Display).ReadyToPan().AsPanOf(first));
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(45)]
@@ -93,6 +119,27 @@ public sealed class RenderingTests
 
         DrawItem BushAt(float x, float y) =>
             new(bush, Material.Plain, Matrix4x4.CreateTranslation(x, y, 0), Shadow.Still);
+    }
+
+    [Fact]
+    public void An_animation_is_still_known_after_frames_in_which_the_world_was_not_drawn()
+    {
+        var sails = MeshBuilder.Make(m => m.Ball(0, 1, Palette.Leaf));
+        var watcher = new MotionWatcher();
+        var (frame, turn) = (0L, 0f);
+
+        Assert.False(Turns(frame += 1));
+        Assert.True(Turns(frame += 1));
+        // A popup froze the view for a second, and the sails went on turning behind it.
+        Assert.True(Turns(frame += 60));
+        Assert.True(Turns(frame += 1));
+
+        bool Turns(long at)
+        {
+            watcher.BeginFrame(at);
+            turn += 0.1f;
+            return watcher.IsMoving(new DrawItem(sails, Material.Plain, Matrix4x4.CreateRotationY(turn), Shadow.Still));
+        }
     }
 
     [Fact]
