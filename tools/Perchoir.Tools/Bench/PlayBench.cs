@@ -72,6 +72,7 @@ public sealed class PlayBench(Player player, GameWindow window)
     public void RoundTrip() =>
         Drawn(() =>
         {
+            AnswerWhatCameUp();
             player.Press(BackToTheTitle).Press("Oui");
             player.WaitUntil(
                 () => Scenes.CurrentName == SceneNames.Menu && Scenes.Find<UIManager>()?.uiCourrant is EcranPrincipale,
@@ -98,7 +99,7 @@ public sealed class PlayBench(Player player, GameWindow window)
             .Game.getEnfantDebloquer()
             .Find(child => child.LieuActuel == camera.Lieu && child.EtatCourant is Idle)
             ?? throw new PlayerStuckException("no child stands idle in the place on show");
-        player.Tap(child.Node);
+        player.LookAt(child.Node.Position).Tap(child.Node);
         var next = camera
             .Lieu!.getPortails()
             .Select(portal => portal.lieuDestination)
@@ -140,7 +141,16 @@ public sealed class PlayBench(Player player, GameWindow window)
     private void OpenAndClose(string shortcut)
     {
         player.Press(shortcut).Wait(1);
+        AnswerWhatCameUp();
         player.Press(WaysOut.FirstOrDefault(player.CanPress) ?? WaysOut[0]).Wait(0.5);
+    }
+
+    /// <summary>The adults patrol while the bench plays, so a child may be caught, and the player answers as anyone would.</summary>
+    private void AnswerWhatCameUp()
+    {
+        player.ReadSheets();
+        while (player.Scolding is { } scolding)
+            player.Press(scolding.btnContinuer).Wait(1).ReadSheets();
     }
 
     // A step that a busy band cannot take now is no fault of the frames: the next step goes on from wherever it is.
@@ -149,7 +159,7 @@ public sealed class PlayBench(Player player, GameWindow window)
         try
         {
             // Missions that come back open their sheets on their own, over whatever was to be pressed.
-            player.ReadSheets();
+            AnswerWhatCameUp();
             step();
             Done[kind] = Done.GetValueOrDefault(kind) + 1;
         }
