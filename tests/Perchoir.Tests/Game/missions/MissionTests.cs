@@ -193,19 +193,14 @@ public sealed class MissionTests
     {
         foreach (var comesFirst in new[] { true, false })
         {
-            using var player = Player
-                .WithMissions(
-                    $"{Opening}- {{ id: next, idBoutonsInterfaceActiver: [Amis], montrerMenuBouton: true, listeObjectif: [{{ id: act, {objective} }}] }}"
-                )
-                .ReadSheets();
+            using var player = ActedOn(
+                $"idBoutonsInterfaceActiver: [Amis], montrerMenuBouton: true, listeObjectif: [{{ id: act, {objective} }}]",
+                action,
+                id,
+                comesFirst
+            );
 
-            if (comesFirst)
-                player.Game.missionManager.actionProduite(action, null, id);
-            player.ComeBack().ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets();
-            if (!comesFirst)
-                player.Game.missionManager.actionProduite(action, null, id);
-
-            Assert.Equal(counts, player.ReadSheets().Mission("next").EstCompleter);
+            Assert.Equal(counts, player.Mission("next").EstCompleter);
             Assert.True(player.CanPress(nameof(GameDesign.Bouton.Amis)));
         }
     }
@@ -215,20 +210,27 @@ public sealed class MissionTests
     {
         foreach (var comesFirst in new[] { true, false })
         {
-            using var player = Player
-                .WithMissions(
-                    $"{Opening}- {{ id: next, listeObjectif: [{{ id: fast, typeAction: ETABLI, meuble: Etabli2DureeMoins }}, {{ id: double, typeAction: ETABLI, meuble: Etabli2QtePlus }}] }}"
-                )
-                .ReadSheets();
+            using var player = ActedOn(
+                "listeObjectif: [{ id: fast, typeAction: ETABLI, meuble: Etabli2DureeMoins }, { id: double, typeAction: ETABLI, meuble: Etabli2QtePlus }]",
+                EnumTypeAction.ETABLI,
+                nameof(Meubles.Etabli2QtePlus),
+                comesFirst
+            );
 
-            if (comesFirst)
-                player.Game.missionManager.actionProduite(EnumTypeAction.ETABLI, null, nameof(Meubles.Etabli2QtePlus));
-            player.ComeBack().ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets();
-            if (!comesFirst)
-                player.Game.missionManager.actionProduite(EnumTypeAction.ETABLI, null, nameof(Meubles.Etabli2QtePlus));
-
-            Assert.True(player.ReadSheets().Mission("next").EstCompleter, $"built first: {comesFirst}");
+            Assert.True(player.Mission("next").EstCompleter, $"built first: {comesFirst}");
         }
+    }
+
+    /// <summary>A mission "next" after the opening, and the action reported before it starts or once it runs.</summary>
+    private static Player ActedOn(string mission, EnumTypeAction action, string id, bool comesFirst)
+    {
+        var player = Player.WithMissions($"{Opening}- {{ id: next, {mission} }}").ReadSheets();
+        if (comesFirst)
+            player.Game.missionManager.actionProduite(action, null, id);
+        player.ComeBack().ReadSheets().Tap(player.ChildNamed(Enfants.Avatar).Node).ReadSheets();
+        if (!comesFirst)
+            player.Game.missionManager.actionProduite(action, null, id);
+        return player.ReadSheets();
     }
 
     [Fact]
