@@ -146,12 +146,7 @@ public sealed class PlayBench(Player player, GameWindow window)
     }
 
     /// <summary>The adults patrol while the bench plays, so a child may be caught, and the player answers as anyone would.</summary>
-    private void AnswerWhatCameUp()
-    {
-        player.ReadSheets();
-        while (player.Scolding is { } scolding)
-            player.Press(scolding.btnContinuer).Wait(1).ReadSheets();
-    }
+    private void AnswerWhatCameUp() => player.ReadSheets().AnswerScoldings();
 
     // A step that a busy band cannot take now is no fault of the frames: the next step goes on from wherever it is.
     private void Try(string kind, Action step)

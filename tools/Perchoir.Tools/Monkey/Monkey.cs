@@ -244,7 +244,6 @@ public sealed class Monkey : IDisposable
                 throw new MonkeyFaultException(fault);
         });
 
-    /// <summary>Notes what a step is about to do, so that a step that never ends can be told, and does it.</summary>
     // The game logs every refusal from the service as an error; these ones only answer a code or a friend's code
     // typed at random, and the player sees the service's message.
     private static readonly string[] RefusedInputs =
@@ -258,6 +257,7 @@ public sealed class Monkey : IDisposable
     private static bool IsRefusalOfWhatWasTyped(string error) =>
         RefusedInputs.Any(code => error.StartsWith($"erreur:{{ {code} }}", StringComparison.Ordinal));
 
+    /// <summary>Notes what a step is about to do, so that a step that never ends can be told, and does it.</summary>
     private string Take(string what, Action act)
     {
         Remember(what);

@@ -41,8 +41,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
             sheet++
         )
             player.Press(MissionDone).Wait(0.5).ReadSheets();
-        while (player.Scolding is { } scolding)
-            player.Press(scolding.btnContinuer).Wait(1).ReadSheets();
+        player.AnswerScoldings();
         var missions = nameof(GameDesign.Bouton.Missions);
         if (
             player.TopPopup is null

@@ -23,6 +23,14 @@ public static class AdultSteps
         public PopupMessageAdulteAttrape? Scolding =>
             player.Game.popupManager.getPopupAfficher() as PopupMessageAdulteAttrape;
 
+        /// <summary>Says "fine" to every adult who has caught a child, as a player who wants to go on would.</summary>
+        public Player AnswerScoldings()
+        {
+            while (player.Scolding is { } scolding)
+                player.Press(scolding.btnContinuer).Wait(1).ReadSheets();
+            return player;
+        }
+
         /// <summary>The adult whose id ends in "_" and this word.</summary>
         public Adulte Adult(string suffix) => player.Adults.Single(adult => adult.id.EndsWith($"_{suffix}"));
 
