@@ -41,17 +41,23 @@ internal sealed unsafe class EdgeSmoother
             );
             GpuTexture.SetSampling(GlCode.ClampToEdge, GlCode.Linear);
         }
+        if (areas.Count == 0)
+            return;
+
+        // Software GL pays far more for each copy than for each pixel copied: one copy takes in every area.
+        var copied = areas[0];
         foreach (var area in areas)
-            Gl.CopyTexSubImage2D(
-                GlCode.Texture2D,
-                0,
-                (int)area.Min.X,
-                (int)area.Min.Y,
-                (int)area.Min.X,
-                (int)area.Min.Y,
-                (int)area.Width,
-                (int)area.Height
-            );
+            copied = Union(copied, area);
+        Gl.CopyTexSubImage2D(
+            GlCode.Texture2D,
+            0,
+            (int)copied.Min.X,
+            (int)copied.Min.Y,
+            (int)copied.Min.X,
+            (int)copied.Min.Y,
+            (int)copied.Width,
+            (int)copied.Height
+        );
 
         Gl.Disable(GlCode.DepthTest);
         Gl.Disable(GlCode.CullFace);

@@ -20,6 +20,7 @@ internal sealed unsafe class WorldPainter
     private readonly List<(float Depth, int Index)> order = [];
     private readonly EdgeSmoother edges = new();
     private readonly MotionWatcher motion = new();
+    private readonly WorldBatch batch = new();
     private readonly ShadowMap shadows;
     private readonly ItemPainter painter;
     private Vector3 forward;
@@ -53,6 +54,7 @@ internal sealed unsafe class WorldPainter
                 : Still
             ).Add(item);
 
+        batch.Fill(Moving);
         var shot = Shot.Of(camera, size);
         forward = camera.Node.Forward;
         shadows.Update(Still, camera, shot.WorldToClip);
@@ -140,8 +142,14 @@ internal sealed unsafe class WorldPainter
             );
         }
         order.Sort();
+        var batched = among == Moving && surface is Surface.Lit or Surface.Glowing;
         foreach (var (_, index) in order)
-            painter.Draw(all[index], surface);
+            if (!batched || all[index].Material.Texture is not null)
+                painter.Draw(all[index], surface);
+            else if (painter.MaySee(all[index]))
+                batch.Include(index);
+        if (batched)
+            painter.Draw(batch, surface, Matrix4x4.Identity);
     }
 
     /// <summary>Flattens things onto the ground along the sun's rays.</summary>
@@ -162,19 +170,15 @@ internal sealed unsafe class WorldPainter
         Gl.Enable(GlCode.StencilTest);
         Gl.StencilFunc(GlCode.Equal, 0, byte.MaxValue);
         Gl.StencilOp(GlCode.Keep, GlCode.Keep, GlCode.Increment);
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Moving))
+        var moving = CollectionsMarshal.AsSpan(Moving);
+        for (var i = 0; i < moving.Length; i++)
             if (
-                item is { Shadow: not Shadow.None, Material.Shading: not Shading.Water }
+                moving[i] is { Shadow: not Shadow.None, Material.Shading: not Shading.Water } item
                 && item.Mesh.Bounds.Transformed(item.ToWorld).Max.Y > GroundShadowHeight
+                && painter.MaySee(item with { ToWorld = item.ToWorld * flatten })
             )
-                painter.Draw(
-                    item with
-                    {
-                        ToWorld = item.ToWorld * flatten,
-                        Material = Material.Plain,
-                    },
-                    Surface.GroundShadow
-                );
+                batch.Include(i);
+        painter.Draw(batch, Surface.GroundShadow, flatten);
         Gl.Disable(GlCode.StencilTest);
     }
 }
