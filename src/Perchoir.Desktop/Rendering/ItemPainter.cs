@@ -41,8 +41,15 @@ internal sealed unsafe class ItemPainter(
         if (!view.MaySee(mesh.Bounds))
             return;
 
-        var mirrored = WorldBatch.IsMirrored(toWorld);
-        var normalToWorld = WorldBatch.NormalToWorld(toWorld);
+        // Cross products turn normals as an inverse would, and also work for a scale of zero.
+        var (x, y, z) = (toWorld.X.AsVector3(), toWorld.Y.AsVector3(), toWorld.Z.AsVector3());
+        var mirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
+        var normalToWorld = Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4(),
+            Vector3.Cross(z, x).AsVector4(),
+            Vector3.Cross(x, y).AsVector4(),
+            Vector4.Zero
+        );
 
         var program = Use(surface, material.Texture is not null);
         program.Set("toClip", toClip);
@@ -54,21 +61,6 @@ internal sealed unsafe class ItemPainter(
             textures[texture].Bind();
         Gl.FrontFace(mirrored ? GlCode.CounterClockwise : GlCode.Clockwise);
         meshes[mesh].Draw(view);
-    }
-
-    /// <summary>False for an item that lies wholly outside the part of the view being drawn.</summary>
-    public bool MaySee(in DrawItem item) => new Frustum(item.ToWorld * worldToClip * crop).MaySee(item.Mesh.Bounds);
-
-    /// <summary>Draws what a batch holds, its corners already in the world and moved further by a matrix.</summary>
-    public void Draw(WorldBatch batch, Surface surface, in Matrix4x4 toWorld)
-    {
-        var program = Use(surface, textured: false);
-        program.Set("toClip", toWorld * worldToClip);
-        program.Set("toWorld", toWorld);
-        program.Set("normalToWorld", Matrix4x4.Identity);
-        program.Set("tint", Color.White);
-        program.Set("drift", new Vector4(0, 0, (float)Clock.GameTime, 0));
-        batch.Draw();
     }
 
     private ShaderProgram Use(Surface surface, bool textured)

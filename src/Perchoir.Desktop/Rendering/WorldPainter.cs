@@ -20,7 +20,6 @@ internal sealed unsafe class WorldPainter
     private readonly List<(float Depth, int Index)> order = [];
     private readonly EdgeSmoother edges = new();
     private readonly MotionWatcher motion = new();
-    private readonly WorldBatch batch = new();
     private readonly ShadowMap shadows;
     private readonly ItemPainter painter;
     private Vector3 forward;
@@ -54,7 +53,6 @@ internal sealed unsafe class WorldPainter
                 : Still
             ).Add(item);
 
-        batch.Fill(Moving);
         var shot = Shot.Of(camera, size);
         forward = camera.Node.Forward;
         shadows.Update(Still, camera, shot.WorldToClip);
@@ -142,14 +140,8 @@ internal sealed unsafe class WorldPainter
             );
         }
         order.Sort();
-        var batched = among == Moving && surface is Surface.Lit or Surface.Glowing;
         foreach (var (_, index) in order)
-            if (!batched || all[index].Material.Texture is not null)
-                painter.Draw(all[index], surface);
-            else if (painter.MaySee(all[index]))
-                batch.Include(index);
-        if (batched)
-            painter.Draw(batch, surface, Matrix4x4.Identity);
+            painter.Draw(all[index], surface);
     }
 
     /// <summary>Flattens things onto the ground along the sun's rays.</summary>
@@ -170,15 +162,19 @@ internal sealed unsafe class WorldPainter
         Gl.Enable(GlCode.StencilTest);
         Gl.StencilFunc(GlCode.Equal, 0, byte.MaxValue);
         Gl.StencilOp(GlCode.Keep, GlCode.Keep, GlCode.Increment);
-        var moving = CollectionsMarshal.AsSpan(Moving);
-        for (var i = 0; i < moving.Length; i++)
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(Moving))
             if (
-                moving[i] is { Shadow: not Shadow.None, Material.Shading: not Shading.Water } item
+                item is { Shadow: not Shadow.None, Material.Shading: not Shading.Water }
                 && item.Mesh.Bounds.Transformed(item.ToWorld).Max.Y > GroundShadowHeight
-                && painter.MaySee(item with { ToWorld = item.ToWorld * flatten })
             )
-                batch.Include(i);
-        painter.Draw(batch, Surface.GroundShadow, flatten);
+                painter.Draw(
+                    item with
+                    {
+                        ToWorld = item.ToWorld * flatten,
+                        Material = Material.Plain,
+                    },
+                    Surface.GroundShadow
+                );
         Gl.Disable(GlCode.StencilTest);
     }
 }

@@ -159,39 +159,6 @@ public sealed class RenderingTests
         Assert.True(cache["dropped"].CanRead);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_batched_item_stands_in_the_world_tinted_and_facing_out_even_mirrored(bool mirrored)
-    {
-        var (a, b, c) = (Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
-        var paint = new Color(0.5f, 1, 0.25f);
-        var mesh = new Mesh(
-            [new(a, Vector3.UnitZ, paint), new(b, Vector3.UnitZ, paint), new(c, Vector3.UnitZ, paint)],
-            [0, 1, 2]
-        );
-        var toWorld =
-            Matrix4x4.CreateScale(mirrored ? -2 : 2, 1, 1)
-            * Matrix4x4.CreateRotationY(0.7f)
-            * Matrix4x4.CreateTranslation(5, 0, 3);
-        var item = new DrawItem(mesh, new Material { Tint = new Color(0.5f, 0.5f, 1) }, toWorld, Shadow.Moving);
-        var corners = new Vertex[3];
-        var turned = new int[3];
-        const int First = 10;
-
-        Assert.Equal(3, WorldBatch.Bake(item, corners));
-        Assert.Equal(3, WorldBatch.Turn(mesh.Indices, First, WorldBatch.IsMirrored(toWorld), turned));
-
-        Assert.Equal(
-            [.. mesh.Vertices.ToArray().Select(v => Vector3.Transform(v.Position, toWorld))],
-            corners.Select(v => v.Position)
-        );
-        Assert.All(corners, corner => Assert.Equal(new Color(0.25f, 0.5f, 0.25f), corner.Color));
-        var (p, q, r) = (corners[turned[0] - First], corners[turned[1] - First], corners[turned[2] - First]);
-        var facing = Vector3.Cross(q.Position - p.Position, r.Position - p.Position);
-        Assert.All(corners, corner => Assert.True(Vector3.Dot(facing, corner.Normal) > 0));
-    }
-
     private static Camera NewCamera()
     {
         var node = Scenes.Root.AddChild("Camera");
