@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(DisplaySize size, ConfigFlags flags)
     {
+        NativeHeap.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
