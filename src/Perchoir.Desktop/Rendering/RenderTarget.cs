@@ -76,6 +76,25 @@ internal readonly unsafe struct RenderTarget : IDisposable
         );
     }
 
+    /// <summary>Copies the colours to a target of another size, blending neighbouring pixels.</summary>
+    public void ScaleTo(RenderTarget other)
+    {
+        Gl.BindFramebuffer(GlCode.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(GlCode.DrawFramebuffer, other.framebuffer);
+        Gl.BlitFramebuffer(
+            0,
+            0,
+            Size.Width,
+            Size.Height,
+            0,
+            0,
+            other.Size.Width,
+            other.Size.Height,
+            GlCode.ColorBit,
+            GlCode.Linear
+        );
+    }
+
     public Texture Read(bool keepAlpha)
     {
         Bind();

@@ -49,11 +49,28 @@ public sealed unsafe class Renderer : IPhotographer
     public Texture Capture(Camera camera, int width, int height)
     {
         var size = new DisplaySize(width, height);
-        using RenderTarget samples = new(size, RenderTarget.SmoothSamples),
-            picture = new(size, 0);
-        world.PaintAll(world.Look(camera, size), samples);
-        samples.CopyTo(picture);
+        using RenderTarget picture = new(size, 0);
+        if (onHardware || camera != Camera.Main || !PaintOverBackdrop(camera, picture))
+        {
+            using RenderTarget samples = new(size, RenderTarget.SmoothSamples);
+            world.PaintAll(world.Look(camera, size), samples);
+            samples.CopyTo(picture);
+        }
         return picture.Read(keepAlpha: true);
+    }
+
+    /// <summary>
+    /// In software, the main camera's view is finished from the still picture kept for the window, as a frame would be,
+    /// and scaled down: painting the whole world afresh would stall the frame on which a popup opens.
+    /// </summary>
+    private bool PaintOverBackdrop(Camera camera, RenderTarget picture)
+    {
+        using RenderTarget full = new(Display, 0);
+        if (backdrop.Show(world.Look(camera, Display), full) is not { } shown)
+            return false;
+        world.PaintOverStill(shown, full);
+        full.ScaleTo(picture);
+        return true;
     }
 
     /// <summary>Draws a frame and reads it back: what the player would see if all stopped now.</summary>
