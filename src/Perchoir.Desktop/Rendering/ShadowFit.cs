@@ -10,6 +10,8 @@ public readonly record struct ShadowFit(Vector2 Corner, float Side)
     // Corners fall on a grid that is a whole number of texels, so that moving the square moves no shadow's edge.
     private const int GridSteps = 64;
 
+    private const float Room = 1f / 16;
+
     /// <summary>Takes in all the casters if they are few, and otherwise what is in view with room to pan.</summary>
     public static ShadowFit Around(Bounds casters, Bounds inView)
     {
@@ -27,6 +29,13 @@ public readonly record struct ShadowFit(Vector2 Corner, float Side)
     public bool Covers(Bounds area) =>
         Vector2.LessThanOrEqualAll(Corner, area.Min.AsVector4().AsVector2())
         && Vector2.LessThanOrEqualAll(area.Max.AsVector4().AsVector2(), Corner + new Vector2(Side));
+
+    /// <summary>Covers the area and keeps it a sixteenth of the side clear of every edge.</summary>
+    public bool CoversWithRoom(Bounds area)
+    {
+        var room = new Vector2(Side * Room);
+        return new ShadowFit(Corner + room, Side - 2 * room.X).Covers(area);
+    }
 
     private static float Widest(Bounds area) => Math.Max(area.Size.X, area.Size.Y);
 }

@@ -97,6 +97,40 @@ public sealed class RenderingTests
         Assert.True(ShadowFit.Around(inView.Including(Vector3.Zero), inView).Covers(inView));
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(120)]
+    public void A_steady_pan_finds_the_next_shadow_map_ready_before_it_leaves_the_last_one(float width)
+    {
+        const int FramesToDraw = 4;
+        var casters = Bounds.Around(Vector3.Zero, new Vector3(400, 400, 20));
+        var inView = Bounds.Around(new Vector3(-60, 10, 0), new Vector3(width, width / 2, 9));
+        var shown = ShadowFit.Around(casters, inView);
+        (ShadowFit Fit, int Frames)? next = null;
+        var swaps = 0;
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            inView = Bounds.Around(inView.Center + new Vector3(0.25f, 0.1f, 0), inView.Size);
+            Assert.True(shown.Covers(inView), $"the view left the map at frame {frame}");
+            if (next is null && !shown.CoversWithRoom(inView) && ShadowFit.Around(casters, inView) is var ahead)
+                next = ahead.CoversWithRoom(inView) && ahead != shown ? (ahead, 0) : null;
+            else if (next is var (fit, frames) && frames + 1 == FramesToDraw)
+            {
+                // The same grid of texels: the shadows already painted do not move.
+                var steps = (fit.Corner - shown.Corner) / (fit.Side / 64);
+                Assert.Equal(shown.Side, fit.Side);
+                Assert.True(Vector2.Distance(steps, Vector2.Round(steps)) < 0.01f, $"off the grid by {steps}");
+                (shown, next) = (fit, null);
+                swaps++;
+            }
+            else if (next is var (same, count))
+                next = (same, count + 1);
+        }
+        Assert.InRange(swaps, 1, 100);
+    }
+
     [Fact]
     public void Scenery_counts_as_moving_while_it_is_animated_and_its_still_copies_never_do()
     {
