@@ -93,6 +93,9 @@ internal sealed unsafe class ShadowMap
             return;
         var spare = maps[1 - shown];
         DrawBands(spare, nextFit, nextBand, 1);
+        // Software GL leaves a band drawn into a map that is not on show pending, and every frame after it was slower
+        // by a millisecond until the band was waited for; the band has to be rasterised now anyway.
+        Gl.Finish();
         next = (nextFit, nextBand + 1);
         if (nextBand + 1 < Bands)
             return;
