@@ -1,14 +1,19 @@
+using System.Runtime.InteropServices;
+
 namespace Perchoir.Desktop;
 
 /// <summary>Softens the stepped outlines of moving things drawn over a <see cref="Backdrop"/>, in small areas around them.</summary>
 internal sealed unsafe class EdgeSmoother
 {
     private const float Margin = 3;
+    private const int AreasPerCall = 32;
+    private const int CornersPerArea = 6;
 
     private readonly ShaderProgram program = new("edges.glsl");
     private readonly uint copy = Gl.New(Gl.GenTextures);
     private readonly uint noVertices = Gl.New(Gl.GenVertexArrays);
     private readonly List<Box> areas = [];
+    private readonly List<Vector4> inners = [];
     private DisplaySize copySize;
 
     public void Smooth(List<DrawItem> items, in Matrix4x4 ontoGround, in Shot shot)
@@ -65,15 +70,19 @@ internal sealed unsafe class EdgeSmoother
         Gl.BindVertexArray(noVertices);
         program.Use();
         program.Set("screen", window.Size.Size.AsVector4());
+        // One call for many areas: software GL pays more for each call than for each pixel. An area that overlaps
+        // another is smoothed twice over the same copy, which gives the same pixels.
+        inners.Clear();
         foreach (var area in areas)
-        {
             // The rim is only there to be read.
-            if (area.Inset(2) is not { IsEmpty: false } inner)
-                continue;
-            Gl.Confine(inner);
-            Gl.DrawArrays(GlCode.Triangles, 0, 3);
+            if (area.Inset(2) is { IsEmpty: false } inner)
+                inners.Add(new Vector4(inner.Min, inner.Max.X, inner.Max.Y));
+        for (var first = 0; first < inners.Count; first += AreasPerCall)
+        {
+            var some = CollectionsMarshal.AsSpan(inners)[first..Math.Min(inners.Count, first + AreasPerCall)];
+            program.Set("areas", some);
+            Gl.DrawArrays(GlCode.Triangles, 0, some.Length * CornersPerArea);
         }
-        Gl.Disable(GlCode.ScissorTest);
     }
 
     private static Box Union(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

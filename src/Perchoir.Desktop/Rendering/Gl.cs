@@ -202,6 +202,11 @@ internal static unsafe class Gl
         float,
         float,
         void>)Find("Uniform4f");
+    public static readonly delegate* unmanaged<int, int, Vector4*, void> Uniform4fv = (delegate* unmanaged<
+        int,
+        int,
+        Vector4*,
+        void>)Find("Uniform4fv");
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void> UniformMatrix4fv =
         (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find("UniformMatrix4fv");
     public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find(

@@ -30,6 +30,14 @@ internal sealed unsafe class ShaderProgram
             Gl.Uniform4f(location, value.X, value.Y, value.Z, value.W);
     }
 
+    /// <summary>Sets the first elements of an array of vectors, named as the shader declares it.</summary>
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        if (Locate(name) is >= 0 and var location)
+            fixed (Vector4* first = values)
+                Gl.Uniform4fv(location, values.Length, first);
+    }
+
     public void Set(string name, Engine.Color color) => Set(name, new Vector4(color.R, color.G, color.B, color.A));
 
     public void Set(string name, Matrix4x4 matrix)

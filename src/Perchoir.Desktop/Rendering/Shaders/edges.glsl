@@ -1,16 +1,24 @@
 // Blurs each hard edge along its own direction, which turns its steps into a slope.
 
+uniform vec4 screen;
+
 #ifdef VERTEX
+
+// Two triangles for each area: its lowest corner, then its highest, in pixels.
+uniform vec4 areas[32];
 
 void main()
 {
-    gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0);
+    vec4 area = areas[gl_VertexID / 6];
+    int corner = gl_VertexID % 6;
+    vec2 at = vec2(corner == 1 || corner == 2 || corner == 4 ? area.z : area.x,
+        corner == 2 || corner == 4 || corner == 5 ? area.w : area.y);
+    gl_Position = vec4(at / screen.xy * 2.0 - 1.0, 0.0, 1.0);
 }
 
 #else
 
 uniform sampler2D picture;
-uniform vec4 screen;
 out vec4 pixel;
 
 vec3 near(vec2 offset)
