@@ -23,7 +23,6 @@ internal sealed unsafe class WorldPainter
     private readonly ShadowMap shadows;
     private readonly ItemPainter painter;
     private Vector3 forward;
-    private Node? scene;
 
     public WorldPainter(int shadowResolution)
     {
@@ -40,14 +39,6 @@ internal sealed unsafe class WorldPainter
     /// <summary>Gathers what the camera sees and brings the shadows up to date, for the painting that follows.</summary>
     public Shot Look(Camera camera, DisplaySize size)
     {
-        // The copies of a scene left behind would otherwise stay a few seconds, and hold its meshes in memory with
-        // them, while the next scene loads its own.
-        if (Stage.Current.Scenes.Root != scene)
-        {
-            scene = Stage.Current.Scenes.Root;
-            meshes.Clear();
-            textures.Clear();
-        }
         meshes.EndFrame();
         textures.EndFrame();
         Stage.Current.Scenery.Collect(camera, items);
