@@ -10,8 +10,6 @@ public readonly record struct ShadowFit(Vector2 Corner, float Side)
     // Corners fall on a grid that is a whole number of texels, so that moving the square moves no shadow's edge.
     private const int GridSteps = 64;
 
-    private const float Room = 1f / 16;
-
     /// <summary>Takes in all the casters if they are few, and otherwise what is in view with room to pan.</summary>
     public static ShadowFit Around(Bounds casters, Bounds inView)
     {
@@ -30,10 +28,10 @@ public readonly record struct ShadowFit(Vector2 Corner, float Side)
         Vector2.LessThanOrEqualAll(Corner, area.Min.AsVector4().AsVector2())
         && Vector2.LessThanOrEqualAll(area.Max.AsVector4().AsVector2(), Corner + new Vector2(Side));
 
-    /// <summary>Covers the area and keeps it a sixteenth of the side clear of every edge.</summary>
-    public bool CoversWithRoom(Bounds area)
+    /// <summary>Covers the area and keeps it clear of every edge by a share of the side.</summary>
+    public bool CoversWithRoom(Bounds area, float share)
     {
-        var room = new Vector2(Side * Room);
+        var room = new Vector2(Side * share);
         return new ShadowFit(Corner + room, Side - 2 * room.X).Covers(area);
     }
 

@@ -17,6 +17,11 @@ internal sealed unsafe class ShadowMap
 
     private const int Bands = 4;
 
+    // The next map is begun when the view comes this close to an edge of the map on show, in shares of its side, and
+    // only if it would leave twice that room: a view too wide for that would have maps drawn one after another.
+    private const float RoomLeft = 1f / 16;
+    private const float RoomAhead = 2 * RoomLeft;
+
     private readonly Map[] maps = new Map[2];
     private readonly ShaderProgram program = new("world.glsl", "DEPTH_ONLY");
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -84,9 +89,10 @@ internal sealed unsafe class ShadowMap
 
         if (
             next is null
-            && !fit.CoversWithRoom(needed)
+            && !fit.CoversWithRoom(needed, RoomLeft)
             && ShadowFit.Around(casterBounds, needed) is var ahead
             && ahead != fit
+            && ahead.CoversWithRoom(needed, RoomAhead)
         )
             next = (ahead, 0);
         if (next is not var (nextFit, nextBand))

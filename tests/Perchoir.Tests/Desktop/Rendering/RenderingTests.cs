@@ -98,9 +98,9 @@ public sealed class RenderingTests
     }
 
     [Theory]
+    [InlineData(20)]
     [InlineData(30)]
     [InlineData(45)]
-    [InlineData(120)]
     public void A_steady_pan_finds_the_next_shadow_map_ready_before_it_leaves_the_last_one(float width)
     {
         const int FramesToDraw = 4;
@@ -114,8 +114,12 @@ public sealed class RenderingTests
         {
             inView = Bounds.Around(inView.Center + new Vector3(0.25f, 0.1f, 0), inView.Size);
             Assert.True(shown.Covers(inView), $"the view left the map at frame {frame}");
-            if (next is null && !shown.CoversWithRoom(inView) && ShadowFit.Around(casters, inView) is var ahead)
-                next = ahead.CoversWithRoom(inView) && ahead != shown ? (ahead, 0) : null;
+            if (
+                next is null
+                && !shown.CoversWithRoom(inView, 1f / 16)
+                && ShadowFit.Around(casters, inView) is var ahead
+            )
+                next = ahead.CoversWithRoom(inView, 1f / 8) && ahead != shown ? (ahead, 0) : null;
             else if (next is var (fit, frames) && frames + 1 == FramesToDraw)
             {
                 // The same grid of texels: the shadows already painted do not move.
