@@ -38,7 +38,6 @@ public static class CleeTraduction
     public const string messageErreurServeur = "messageErreur.erreurServeur";
     public const string messageErreurNetwork = "messageErreur.erreurStore";
     public const string messageErreurInternet = "messageErreur.pasInternet";
-    public const string messageErreurIAPDesactiver = "messageErreur.iapDesactiver";
     public const string messageErreurPaiement = "messageErreur.paiementEchouer";
     public const string messageErreurEntree = "messageErreur.erreurEntreeTexte";
     public const string messageErreurAmiNonValide = "messageErreur.amiNonValide";
@@ -52,6 +51,5 @@ public static class CleeTraduction
     public const string messageEnvoiDon = "popupchangeconfirmationenvoidon.text.titre";
     public const string messageReceptionArticleAmi = "popupechangeconfirmationAmi.text.titre";
     public const string messageInformationPartieReinitialiser = "popupinformation.partiereinitialiser";
-    public const string personnageFatiguerTitre = "popuppersonnagetired.titre";
     public const string personnageFatiguerTexte = "popuppersonnagetired.description";
 }
