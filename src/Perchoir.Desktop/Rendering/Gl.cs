@@ -249,15 +249,40 @@ internal static unsafe class Gl
     /// <summary>Declares the bound buffer as runs of floats, one run for each attribute.</summary>
     public static void DeclareFloatAttributes(params ReadOnlySpan<int> sizes)
     {
+        Span<Attribute> attributes = stackalloc Attribute[sizes.Length];
+        for (var i = 0; i < sizes.Length; i++)
+            attributes[i] = new Attribute(sizes[i], GlCode.Float);
+        DeclareAttributes(attributes);
+    }
+
+    /// <summary>Declares the bound buffer as one attribute after another, with nothing between them.</summary>
+    public static void DeclareAttributes(params ReadOnlySpan<Attribute> attributes)
+    {
         var stride = 0;
-        foreach (var size in sizes)
-            stride += size * sizeof(float);
-        for (int index = 0, offset = 0; index < sizes.Length; offset += sizes[index++] * sizeof(float))
+        foreach (var attribute in attributes)
+            stride += attribute.Bytes;
+        for (int index = 0, offset = 0; index < attributes.Length; offset += attributes[index++].Bytes)
         {
+            var (size, type, normalized) = attributes[index];
             EnableVertexAttribArray(index);
-            VertexAttribPointer(index, sizes[index], GlCode.Float, 0, stride, offset);
+            VertexAttribPointer(index, size, type, normalized ? (byte)1 : (byte)0, stride, offset);
         }
     }
 
     private static void* Find(string name) => *(void**)NativeLibrary.GetExport(Library, $"glad_gl{name}");
+}
+
+/// <summary>
+/// An attribute of a vertex buffer: how many values, of which type, and whether whole numbers stand for fractions.
+/// </summary>
+internal readonly record struct Attribute(int Size, GlCode Type, bool Normalized = false)
+{
+    public int Bytes =>
+        Type switch
+        {
+            GlCode.Float => Size * sizeof(float),
+            GlCode.HalfFloat => Size * sizeof(ushort),
+            GlCode.PackedTenBits => sizeof(uint),
+            _ => throw new ArgumentOutOfRangeException(nameof(Type), Type, "Not a type of vertex attribute in use."),
+        };
 }

@@ -24,6 +24,7 @@ internal enum GlCode : uint
     UnsignedByte = 0x1401,
     UnsignedInt = 0x1405,
     Float = 0x1406,
+    HalfFloat = 0x140B,
     Depth = 0x1902,
     Rgba = 0x1908,
     Keep = 0x1E00,
@@ -58,4 +59,5 @@ internal enum GlCode : uint
     DepthAttachment = 0x8D00,
     Framebuffer = 0x8D40,
     Renderbuffer = 0x8D41,
+    PackedTenBits = 0x8D9F,
 }

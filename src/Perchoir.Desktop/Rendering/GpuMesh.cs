@@ -1,12 +1,29 @@
+using System.Diagnostics;
+
 namespace Perchoir.Desktop;
 
 /// <summary>A mesh on the GPU.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>How <see cref="Vertex"/> lies in memory: position, normal, colour, texture coordinates.</summary>
+    private static readonly Attribute[] Layout =
+    [
+        new(3, GlCode.Float),
+        new(4, GlCode.PackedTenBits, Normalized: true),
+        new(4, GlCode.HalfFloat),
+        new(2, GlCode.HalfFloat),
+    ];
+
     private readonly uint array = Gl.New(Gl.GenVertexArrays);
     private readonly uint vertices = Gl.New(Gl.GenBuffers);
     private readonly uint indices = Gl.New(Gl.GenBuffers);
     private readonly Patch[] patches;
+
+    static GpuMesh() =>
+        Debug.Assert(
+            Layout.Sum(attribute => attribute.Bytes) == sizeof(Vertex),
+            "The layout misses a field of Vertex."
+        );
 
     public GpuMesh(Mesh mesh)
     {
@@ -15,7 +32,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(array);
         Gl.BindBuffer(GlCode.VertexBuffer, vertices);
         Gl.Upload(GlCode.VertexBuffer, mesh.Vertices, GlCode.StaticDraw);
-        Gl.DeclareFloatAttributes(3, 3, 4, 2);
+        Gl.DeclareAttributes(Layout);
         Gl.BindBuffer(GlCode.IndexBuffer, indices);
         Gl.Upload<int>(GlCode.IndexBuffer, split.Indices, GlCode.StaticDraw);
     }
