@@ -50,6 +50,14 @@ internal sealed class Backdrop(WorldPainter world)
         return last;
     }
 
+    /// <summary>Drops what the picture was painted from; the next picture is painted afresh.</summary>
+    public void Forget()
+    {
+        props.Clear();
+        lastProps.Clear();
+        isPainted = false;
+    }
+
     private bool SceneryChanged()
     {
         (props, lastProps) = (lastProps, props);

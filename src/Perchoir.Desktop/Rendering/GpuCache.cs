@@ -18,6 +18,14 @@ public sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int fr
         }
     }
 
+    /// <summary>Frees every copy at once, as when a scene gives way to another whose objects are all new.</summary>
+    public void Clear()
+    {
+        foreach (var (copy, _) in copies.Values)
+            copy.Dispose();
+        copies.Clear();
+    }
+
     public void EndFrame()
     {
         if (++frame % framesKept != 0)

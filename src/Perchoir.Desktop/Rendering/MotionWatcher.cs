@@ -37,6 +37,15 @@ public sealed class MotionWatcher
                 animatedAt.Remove(mesh);
     }
 
+    public void Forget()
+    {
+        poses.Clear();
+        lastPoses.Clear();
+        newlyPosed.Clear();
+        lastNewlyPosed.Clear();
+        animatedAt.Clear();
+    }
+
     /// <summary>A mesh that takes new poses two drawn frames running is animated; its copies that stay put are not.</summary>
     public bool IsMoving(in DrawItem item)
     {

@@ -44,6 +44,12 @@ public sealed unsafe class Renderer : IPhotographer
 
         window.Bind();
         widgets.Paint(quads.Quads, window.Size);
+        // That was the last frame of this scene: the next one starts by building another.
+        if (Scenes.IsChanging)
+        {
+            world.Forget();
+            backdrop.Forget();
+        }
     }
 
     public Texture Capture(Camera camera, int width, int height)

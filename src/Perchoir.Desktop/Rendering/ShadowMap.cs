@@ -110,6 +110,14 @@ internal sealed unsafe class ShadowMap
         spare.Show();
     }
 
+    /// <summary>Drops the casters, and has the map drawn afresh next time whatever they are.</summary>
+    public void Forget()
+    {
+        casters.Clear();
+        drawn.Clear();
+        (toSun, next) = (new Vector3(float.NaN), null);
+    }
+
     /// <summary>Where the sun sees the things that the camera sees.</summary>
     private Bounds InView(Camera camera, in Matrix4x4 worldToClip)
     {

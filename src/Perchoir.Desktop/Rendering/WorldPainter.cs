@@ -59,6 +59,22 @@ internal sealed unsafe class WorldPainter
         return shot;
     }
 
+    /// <summary>
+    /// Lets go of everything that the scene on show is made of, GPU copies and all, before the next scene is built:
+    /// kept a few seconds longer as usual, they and the meshes that they hold would double the memory in use meanwhile.
+    /// </summary>
+    public void Forget()
+    {
+        meshes.Clear();
+        textures.Clear();
+        items.Clear();
+        Still.Clear();
+        Moving.Clear();
+        blended.Clear();
+        motion.Forget();
+        shadows.Forget();
+    }
+
     public void PaintAll(in Shot shot, RenderTarget target)
     {
         target.Clear(shot.Background);

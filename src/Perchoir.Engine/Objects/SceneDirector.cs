@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Perchoir.Engine;
 
 /// <summary>Knows the scenes by name, swaps one for another between two frames, and searches what is loaded.</summary>
@@ -18,6 +20,9 @@ public sealed class SceneDirector
     public string CurrentName { get; private set; } = "";
 
     public IEnumerable<string> Names => builders.Keys;
+
+    /// <summary>From a call to <see cref="Load"/> until the next frame starts with the new scene.</summary>
+    public bool IsChanging => asked is not null;
 
     /// <summary>Add a child to this to put it at the top of the scene.</summary>
     public Node Root { get; private set; } = Node.NewRoot();
@@ -52,12 +57,24 @@ public sealed class SceneDirector
         (CurrentName, asked) = (asked, null);
         Root.DestroyNow();
         lifecycle.FinishDestruction();
+        LetGoOfTheLastScene();
 
         Root = Node.NewRoot();
         builders[CurrentName](Root);
         Root.Open();
         lifecycle.StartNewcomers();
         return true;
+    }
+
+    /// <summary>
+    /// All that the last scene built has just become garbage, and the next scene is about to build as much again: taken
+    /// now, while the screen still shows the last frame, a full collection keeps the two from sharing memory. Meshes
+    /// are large objects, so that heap is compacted too, lest the next scene's meshes be left to fit in its gaps.
+    /// </summary>
+    private static void LetGoOfTheLastScene()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
     }
 
     internal void Broadcast(Call call)

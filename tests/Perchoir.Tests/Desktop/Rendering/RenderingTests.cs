@@ -195,6 +195,10 @@ public sealed class RenderingTests
         Assert.True(kept.CanRead);
         Assert.False(dropped.CanRead);
         Assert.True(cache["dropped"].CanRead);
+
+        cache.Clear();
+        Assert.False(kept.CanRead);
+        Assert.NotSame(kept, cache["kept"]);
     }
 
     private static Camera NewCamera()

@@ -95,8 +95,10 @@ public sealed class LifecycleTests : IDisposable
         diary.Clear();
 
         Scenes.Load("next");
+        Assert.True(Scenes.IsChanging);
         rig.Frames();
 
+        Assert.False(Scenes.IsChanging);
         Assert.StartsWith("old:disable old:destroy new:create new:enable new:start kept:step", TakeDiary());
         Assert.Same(kept.Node, Scenes.FindNamed("kept"));
     }
