@@ -10,6 +10,10 @@ namespace Perchoir.Desktop;
 internal sealed class Backdrop(WorldPainter world)
 {
     private const int Margin = 32;
+
+    // Smoothing keeps four samples a pixel, with their depths: the picture is painted a band of rows at a time, each
+    // smoothed before the next, so that the samples need hold only a band: at 1280×720, 22 MB less.
+    private const int Bands = 3;
     private const GlCode ColorAndDepth = GlCode.ColorBit | GlCode.DepthBit;
     private const GlCode AllPlanes = ColorAndDepth | GlCode.StencilBit;
 
@@ -73,7 +77,10 @@ internal sealed class Backdrop(WorldPainter world)
 
     private void PaintAfresh(DisplaySize size)
     {
-        samples = samples.Resized(size, RenderTarget.SmoothSamples);
+        samples = samples.Resized(
+            new DisplaySize(size.Width, (size.Height + Bands - 1) / Bands),
+            RenderTarget.SmoothSamples
+        );
         picture = picture.Resized(size, 0);
         spare = spare.Resized(size, 0);
         // Nothing else clears the stencil that is copied to the window.
@@ -98,10 +105,21 @@ internal sealed class Backdrop(WorldPainter world)
 
     private void Paint(Box area)
     {
-        if (area.IsEmpty)
-            return;
-        world.PaintStill(last.Widened(Margin), samples, area);
-        samples.CopyTo(picture, ColorAndDepth, area);
+        for (var bottom = area.Min.Y; bottom < area.Max.Y && area.Width > 0; bottom += samples.Size.Height)
+        {
+            var band = new Box(
+                area.Min with
+                {
+                    Y = bottom,
+                },
+                area.Max with
+                {
+                    Y = Math.Min(area.Max.Y, bottom + samples.Size.Height),
+                }
+            );
+            world.PaintStill(last.Widened(Margin), samples, band);
+            samples.CopyTo(picture, ColorAndDepth, new Box(Vector2.Zero, band.Size), band.Min);
+        }
     }
 
     /// <summary>What of an item shows in the picture. Water and lights are painted over, so their colours do not count.</summary>

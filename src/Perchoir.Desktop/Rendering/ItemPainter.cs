@@ -24,7 +24,7 @@ internal sealed unsafe class ItemPainter(
         crop;
     private float saturation;
 
-    /// <param name="wanted">The part of the view that is being drawn, from -1 to 1.</param>
+    /// <param name="wanted">The part of the view that is being drawn, from -1 to 1; it fills the target's viewport.</param>
     public void Begin(in Shot shot, Box wanted)
     {
         (worldToClip, lighting, saturation, current) = (shot.WorldToClip, shot.Lighting, shot.Saturation, null);
@@ -52,7 +52,7 @@ internal sealed unsafe class ItemPainter(
         );
 
         var program = Use(surface, material.Texture is not null);
-        program.Set("toClip", toClip);
+        program.Set("toClip", toClip * crop);
         program.Set("toWorld", toWorld);
         program.Set("normalToWorld", mirrored ? -normalToWorld : normalToWorld);
         program.Set("tint", material.Tint);

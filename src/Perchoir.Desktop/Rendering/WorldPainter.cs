@@ -86,10 +86,13 @@ internal sealed unsafe class WorldPainter
     }
 
     /// <summary>Paints only what stands still, and only within an area of pixels.</summary>
+    /// <param name="area">In the shot's pixels; it is painted at the target's corner, and may be no larger.</param>
     public void PaintStill(in Shot shot, RenderTarget target, Box area)
     {
-        Gl.Confine(area);
+        var within = new Box(Vector2.Zero, area.Size);
+        Gl.Confine(within);
         target.Clear(shot.Background);
+        Gl.Viewport(0, 0, (int)within.Width, (int)within.Height);
         Begin(shot, new Box(area.Min / shot.Size.Size * 2 - Vector2.One, area.Max / shot.Size.Size * 2 - Vector2.One));
         DrawSolids(Still);
         Gl.Disable(GlCode.ScissorTest);
