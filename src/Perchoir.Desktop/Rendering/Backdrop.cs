@@ -105,7 +105,9 @@ internal sealed class Backdrop(WorldPainter world)
 
     private void Paint(Box area)
     {
-        for (var bottom = area.Min.Y; bottom < area.Max.Y && area.Width > 0; bottom += samples.Size.Height)
+        if (area.IsEmpty)
+            return;
+        for (var bottom = area.Min.Y; bottom < area.Max.Y; bottom += samples.Size.Height)
         {
             var band = new Box(
                 area.Min with
