@@ -32,12 +32,7 @@ public static class KillSaveVerb
     /// <summary>What a process killed by SIGKILL exits with.</summary>
     private const int KilledExitCode = 128 + 9;
 
-    private static readonly Lazy<bool> HasStrace = new(() =>
-        Environment
-            .GetEnvironmentVariable("PATH")!
-            .Split(':')
-            .Any(folder => File.Exists(Path.Combine(folder, "strace")))
-    );
+    private static readonly Lazy<bool> HasStrace = new(() => IsInstalled("strace"));
 
     public static Command Create()
     {
@@ -70,6 +65,11 @@ public static class KillSaveVerb
         if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
         {
             Console.Error.WriteLine("killsave needs a display for the game's window, such as one of Xvfb's.");
+            return 2;
+        }
+        if (!IsInstalled("xdotool"))
+        {
+            Console.Error.WriteLine("killsave taps the game's window with xdotool, which is not installed.");
             return 2;
         }
         var random = new Random(seed);
@@ -336,6 +336,11 @@ public static class KillSaveVerb
             return null;
         }
     }
+
+    private static bool IsInstalled(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(':')
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 
     private static void Tap(int x, int y) =>
         Process.Start("xdotool", ["mousemove", x.ToString(), y.ToString(), "click", "1"])!.WaitForExit();
