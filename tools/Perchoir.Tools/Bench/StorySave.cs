@@ -45,9 +45,9 @@ public static class StorySave
     }
 
     /// <summary>A player at the title with that game, coming back after it was last saved.</summary>
-    public static Player AtTitle(string save)
+    public static Player AtTitle(string save, Rig? rig = null)
     {
-        var rig = new Rig();
+        rig ??= new Rig();
         try
         {
             CopyInto(save, rig.DataDirectory);

@@ -39,7 +39,25 @@ public static class MonkeyStarts
         new("a furnished treehouse", rig =>
             Player.InTreehouse(Staging.Story with { Companions = Companions }, Furnished, rig)
         ),
+        new("a game saved halfway through the story", rig => Saved(rig, saves => saves[saves.Length / 2])),
+        new("a game saved at the end of the story", rig => Saved(rig, saves => saves[^1])),
     ];
+
+    /// <summary>
+    /// The data folders that the robot keeps after each mission as it plays the story: played once a run, and only
+    /// when a start needs them, for it takes about a minute.
+    /// </summary>
+    private static readonly Lazy<string[]> StorySaves = new(() =>
+    {
+        var into = Directory.CreateTempSubdirectory("perchoir-monkey-story-");
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => into.Delete(recursive: true);
+        StorySave.Play(into.FullName);
+        return [.. Directory.GetDirectories(into.FullName).Order(StringComparer.Ordinal)];
+    });
+
+    /// <summary>Back into a game that the story left, as its player comes back to it a day later.</summary>
+    private static Player Saved(Rig rig, Func<string[], string> pick) =>
+        StorySave.AtTitle(pick(StorySaves.Value), rig).OrDispose(player => player.Press("Jouer").SkipIntroToGame());
 
     private static Player Stocked(Player player)
     {
