@@ -115,7 +115,7 @@ public static class VillageSteps
                 var offset = Display.Size / 2 - camera.SousCamera.WorldToScreen(point);
                 if (Vector2.LessThanAll(Vector2.Abs(offset), Display.Size * 0.15f))
                     break;
-                // A notice that comes up meanwhile, such as a child caught on the way, would take the drag.
+                // A notice that comes up meanwhile would take the drag.
                 if (player.TopPopup is not null)
                     player.ReadSheets();
                 var grip = FreeGrip();
