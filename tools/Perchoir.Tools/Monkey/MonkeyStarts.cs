@@ -26,6 +26,11 @@ public static class MonkeyStarts
         (Items.poisson1, 10),
     ];
 
+    /// <summary>The band in a treehouse with pieces to use: the richest game made without playing the story.</summary>
+    public static readonly MonkeyStart FurnishedTreehouse = new("a furnished treehouse", rig =>
+        Player.InTreehouse(Staging.Story with { Companions = Companions }, Furnished, rig)
+    );
+
     public static readonly MonkeyStart[] All =
     [
         new("the title, with no game", rig => Player.AtTitle(rig: rig)),
@@ -36,9 +41,7 @@ public static class MonkeyStarts
         new("a band with a full bag", rig =>
             Stocked(Player.InVillage(Staging.Story with { Companions = Companions }, rig))
         ),
-        new("a furnished treehouse", rig =>
-            Player.InTreehouse(Staging.Story with { Companions = Companions }, Furnished, rig)
-        ),
+        FurnishedTreehouse,
         new("a game saved halfway through the story", rig => Saved(rig, saves => saves[saves.Length / 2])),
         new("a game saved at the end of the story", rig => Saved(rig, saves => saves[^1])),
     ];

@@ -21,7 +21,7 @@ public sealed class DamagedSaveTests
     [Fact]
     public void No_damage_to_the_save_stops_the_game_and_a_save_that_will_not_load_is_kept()
     {
-        using var player = MonkeyStarts.All[^1].Begin(new Rig());
+        using var player = MonkeyStarts.FurnishedTreehouse.Begin(new Rig());
         var folder = player.Rig.DataDirectory;
         var path = Path.Combine(folder, Donnees.SaveFile.Name);
         player.Quit();
@@ -54,7 +54,7 @@ public sealed class DamagedSaveTests
     [Fact]
     public void No_damaged_portrait_or_settings_file_stops_the_game()
     {
-        using var player = MonkeyStarts.All[^1].Begin(new Rig());
+        using var player = MonkeyStarts.FurnishedTreehouse.Begin(new Rig());
         var folder = player.Rig.DataDirectory;
         player.Quit();
         var portrait = Texture.Paint(64, 64, canvas => canvas.Clear(SkiaSharp.SKColors.Teal)).ToPng();
