@@ -52,7 +52,7 @@ public static class BenchVerb
         var played = save is null ? Directory.CreateTempSubdirectory("perchoir-story-") : null;
         try
         {
-            Measure(save ?? StorySave.Play(played!.FullName));
+            Measure(save ?? StorySave.Play(played!.FullName)[^1]);
         }
         finally
         {

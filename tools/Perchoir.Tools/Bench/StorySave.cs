@@ -9,10 +9,11 @@ public static class StorySave
     private static readonly TimeSpan ComeBackAfter = TimeSpan.FromDays(1);
 
     /// <summary>
-    /// Plays the story through without a window, and returns the data folder as it was after the last mission. It is
-    /// played by another run of this tool, so that the memory it took is not counted against the game measured after.
+    /// Plays the story through without a window, and returns the data folders as they were after each mission, in
+    /// the story's order. It is played by another run of this tool, so that the memory it took is not counted against
+    /// the game measured after.
     /// </summary>
-    public static string Play(string into)
+    public static string[] Play(string into)
     {
         using var run = Process.Start(
             new ProcessStartInfo(Tool, ["playthrough", "--saves", into])
@@ -28,7 +29,7 @@ public static class StorySave
             throw new InvalidOperationException(
                 $"The story stopped: {missions.LastOrDefault()} {errors.Result}".TrimEnd()
             );
-        return Directory.GetDirectories(into).Order(StringComparer.Ordinal).Last();
+        return [.. Directory.GetDirectories(into).Order(StringComparer.Ordinal)];
     }
 
     /// <summary>This tool, as the build left it.</summary>

@@ -54,8 +54,7 @@ public static class MonkeyStarts
     {
         var into = Directory.CreateTempSubdirectory("perchoir-monkey-story-");
         AppDomain.CurrentDomain.ProcessExit += (_, _) => into.Delete(recursive: true);
-        StorySave.Play(into.FullName);
-        return [.. Directory.GetDirectories(into.FullName).Order(StringComparer.Ordinal)];
+        return StorySave.Play(into.FullName);
     });
 
     /// <summary>Back into a game that the story left, as its player comes back to it a day later.</summary>
