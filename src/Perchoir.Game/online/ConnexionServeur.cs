@@ -104,10 +104,13 @@ public sealed partial class ConnexionServeur : Component
         }
     }
 
-    public IEnumerator<Wait> amiUtilisationDon(int idDons)
+    /// <summary>The cookie goes too, so that the service lets only the gift's receiver use it up.</summary>
+    public IEnumerator<Wait> amiUtilisationDon(string cookie, int idDons)
     {
         Log.Info("amiUtilisationDon");
-        yield return Wait.For(requete(urlAmiDonUtilisation, [("id_dons", NumberText.Of(idDons))], null));
+        yield return Wait.For(
+            requete(urlAmiDonUtilisation, [("cookie", cookie), ("id_dons", NumberText.Of(idDons))], null)
+        );
     }
 
     public IEnumerator<Wait> recevoirDon(string cookie, Suite? suite = null)

@@ -81,7 +81,7 @@ public sealed class ControleurConnexion
     public IEnumerator<Wait> utiliserDon(int idDons)
     {
         Log.Info("utiliserDon");
-        yield return Wait.For(connexion.amiUtilisationDon(idDons));
+        yield return Wait.For(connexion.amiUtilisationDon(Cookie, idDons));
     }
 
     /// <summary>Shows the player's friend code, registering first if need be. A second call joins the one under way.</summary>
