@@ -17,9 +17,19 @@ public sealed class PopupAchatChoixSupermonnaie : Popup
 
     private static Purchaser Purchaser => GameManager.Instance.purchaser;
 
-    /// <summary>Writes a price as the first region that uses its currency would.</summary>
+    /// <summary>
+    /// Writes a price as the game's own region does when that region pays in its currency, or else as the first
+    /// region that does.
+    /// </summary>
+    /// <remarks>Several regions share a currency and write it each its own way: "$0.99" in one, "0,99 $" in another.</remarks>
     public static string FormatCurrency(decimal amount, string currencyCode) =>
-        Array.Find(CultureInfo.GetCultures(CultureTypes.SpecificCultures), culture => Uses(culture, currencyCode))
+        (
+            Uses(Texts.Culture, currencyCode)
+                ? Texts.Culture
+                : Array.Find(CultureInfo.GetCultures(CultureTypes.SpecificCultures), culture =>
+                    Uses(culture, currencyCode)
+                )
+        )
             is { } found
             ? amount.ToString("C", found)
             : amount.ToString("0.00", Texts.Culture);

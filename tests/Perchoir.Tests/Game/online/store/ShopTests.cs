@@ -80,8 +80,21 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_prices_read_as_in_Canadian_French()
+    {
+        var shop = Assert.IsType<PopupAchatChoixSupermonnaie>(player.Frames().TopPopup);
+
+        var prices = shop.listeBtn.Select(button => button.Node.Require<ElementCanvasItem>().texteValeur!.Text);
+
+        // The space before the sign may be one that does not break, and reads the same.
+        Assert.Equal(["0,99 $", "1,99 $", "4,99 $", "9,99 $", "19,99 $"], prices.Select(Sight.Plain));
+        Assert.True(player.Sees("19,99 $"));
+    }
+
+    [Fact]
     public void A_price_has_the_sign_of_its_currency_if_any_region_uses_it()
     {
+        Assert.Equal("1 234,50 $", Sight.Plain(PopupAchatChoixSupermonnaie.FormatCurrency(1234.5m, "cad")));
         Assert.Contains("€", PopupAchatChoixSupermonnaie.FormatCurrency(4.5m, "eur"));
         Assert.Equal("4,50", PopupAchatChoixSupermonnaie.FormatCurrency(4.5m, "ZZZ"));
     }
