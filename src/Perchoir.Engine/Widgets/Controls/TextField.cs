@@ -69,6 +69,9 @@ public sealed class TextField : Control
 
     public void MoveCaretToEnd() => Caret = Text.Length;
 
+    /// <summary>Selects the whole text, as entering the field does, so that the next letter typed replaces it.</summary>
+    public void SelectAll() => allSelected = true;
+
     internal override void OnPress(bool wasSelected)
     {
         (allSelected, editedAt) = (!wasSelected, Clock.RealTime);

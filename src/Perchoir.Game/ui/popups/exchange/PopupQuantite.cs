@@ -50,8 +50,12 @@ public abstract class PopupQuantite : PopupDeJeu
         btnDeminuer.Clicked += () => Ask(Pas(-1));
         inputNombreArticle.Changed += text =>
         {
-            if (text != NumberText.Of(Quantite))
-                Ask(NumberText.ToInt(text));
+            if (text == NumberText.Of(Quantite))
+                return;
+            Ask(NumberText.ToInt(text));
+            // What an erased field shows stands in for a number still to come: the next digit takes its place.
+            if (text == "")
+                inputNombreArticle.SelectAll();
         };
     }
 

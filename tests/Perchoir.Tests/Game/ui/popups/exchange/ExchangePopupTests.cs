@@ -49,6 +49,33 @@ public sealed class ExchangePopupTests : IDisposable
         Assert.Equal(kept, answer);
     }
 
+    [Theory]
+    [InlineData(true, "", "1")]
+    [InlineData(true, "3", "3")]
+    [InlineData(true, "12", "12")]
+    [InlineData(false, "12", "12")]
+    public void A_digit_typed_into_an_erased_quantity_replaces_the_one_it_shows(bool erase, string typed, string kept)
+    {
+        var wood = ItemOf(Items.bois);
+        foreach (
+            var (popup, confirm) in new (Func<Popup>, string)[]
+            {
+                (() => Popups.afficherPopupEchangeAchat(99 * (int)wood.ValeurAchat, wood, 99, 1), "Acheter"),
+                (() => Popups.afficherPopupEchangeVente(0, wood, 99, 1), "Vendre"),
+            }
+        )
+        {
+            Hear(popup());
+            player.Press("Field");
+            if (erase)
+                player.Strike(Key.Backspace);
+
+            player.Type(typed).Press(confirm);
+
+            Assert.Equal((confirm, kept), (confirm, answer));
+        }
+    }
+
     [Fact]
     public void A_code_is_written_in_two_groups_of_capitals()
     {
