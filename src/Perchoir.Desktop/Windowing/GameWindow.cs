@@ -42,7 +42,8 @@ public sealed unsafe class GameWindow : IDisposable
             FirstSize,
             ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint
         );
-        Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
+        var smallest = window.FitToMonitor();
+        Raylib.SetWindowMinSize(smallest.Width, smallest.Height);
         return window;
     }
 
@@ -50,6 +51,29 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow OfSize(DisplaySize size) => new(size, 0);
 
     public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+    /// <summary>Shrinks and centres a window that would run off its monitor, and gives the smallest size to allow.</summary>
+    private DisplaySize FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var screen = new DisplaySize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screen.Width <= 0 || screen.Height <= 0)
+            return SmallestSize;
+        // Sizes here are in the monitor's units: elsewhere than on macOS, the window was opened larger by its scale.
+        var scale = OperatingSystem.IsMacOS() ? 1 : Math.Max(1, Raylib.GetWindowScaleDPI().X);
+        var opened = new DisplaySize((int)(FirstSize.Width * scale), (int)(FirstSize.Height * scale));
+        var size = WindowFit.Within(screen, opened, SmallestSize);
+        if (size != opened)
+        {
+            var corner = Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowSize(size.Width, size.Height);
+            Raylib.SetWindowPosition(
+                (int)corner.X + (screen.Width - size.Width) / 2,
+                (int)corner.Y + (screen.Height - size.Height) / 2
+            );
+        }
+        return new(Math.Min(SmallestSize.Width, size.Width), Math.Min(SmallestSize.Height, size.Height));
+    }
 
     /// <summary>Puts what was drawn on the screen.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
