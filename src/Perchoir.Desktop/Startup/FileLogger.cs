@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Perchoir.Desktop;
 
-/// <summary>Writes this run's log to a file, and keeps the last run's beside it.</summary>
+/// <summary>Writes this run's log to a file, and keeps the earlier runs' beside it (<see cref="EarlierLogs"/>).</summary>
 public sealed class FileLogger : ILogger, IDisposable
 {
     // A fault that comes back every frame must not fill the player's disk.
@@ -16,8 +16,7 @@ public sealed class FileLogger : ILogger, IDisposable
     public FileLogger(string path)
     {
         Path = path;
-        if (File.Exists(path))
-            File.Move(path, System.IO.Path.ChangeExtension(path, ".previous.log"), overwrite: true);
+        EarlierLogs.Rotate(path);
         file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
