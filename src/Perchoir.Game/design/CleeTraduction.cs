@@ -1,6 +1,9 @@
 namespace Perchoir;
 
-/// <summary>The text keys that the rules name themselves.</summary>
+/// <summary>
+/// The text keys that the rules name themselves. A key that nothing shows has no text in the translations, so that a
+/// text that nothing asks for still stands out.
+/// </summary>
 public static class CleeTraduction
 {
     public const string confirmationActiviterGenerique = "popupconfirmation.texte.confrmationactivitergenerique";
@@ -38,6 +41,7 @@ public static class CleeTraduction
     public const string messageErreurServeur = "messageErreur.erreurServeur";
     public const string messageErreurNetwork = "messageErreur.erreurStore";
     public const string messageErreurInternet = "messageErreur.pasInternet";
+    public const string messageErreurIAPDesactiver = "messageErreur.iapDesactiver";
     public const string messageErreurPaiement = "messageErreur.paiementEchouer";
     public const string messageErreurEntree = "messageErreur.erreurEntreeTexte";
     public const string messageErreurAmiNonValide = "messageErreur.amiNonValide";
@@ -51,5 +55,6 @@ public static class CleeTraduction
     public const string messageEnvoiDon = "popupchangeconfirmationenvoidon.text.titre";
     public const string messageReceptionArticleAmi = "popupechangeconfirmationAmi.text.titre";
     public const string messageInformationPartieReinitialiser = "popupinformation.partiereinitialiser";
+    public const string personnageFatiguerTitre = "popuppersonnagetired.titre";
     public const string personnageFatiguerTexte = "popuppersonnagetired.description";
 }
