@@ -14,6 +14,7 @@ public sealed class AvisSauvegarde(GameManager game)
 
     // Until a write succeeds again: a full disk fails every write, and one word of it is enough.
     private bool echecDit;
+    private Routine? echecADire;
 
     /// <summary>Writes the file. A disk that refuses is logged and, when <paramref name="peutDire"/>, told; the game plays on.</summary>
     internal void Ecrire(bool peutDire)
@@ -29,7 +30,9 @@ public sealed class AvisSauvegarde(GameManager game)
             if (!peutDire || echecDit)
                 return;
             echecDit = true;
-            game.StartRoutine(Dire(TexteEchecEcriture, null));
+            // A spell that ended and began again before the first word was shown needs no second one.
+            if (echecADire is not { IsDone: false })
+                echecADire = game.StartRoutine(Dire(TexteEchecEcriture, null));
         }
     }
 
