@@ -44,6 +44,7 @@ public sealed class GameManager : Component
     private bool enfantManagerEstCharger;
     private bool lieuManagerEstCharger;
     private bool quitWritten;
+    private AvisSauvegarde avisSauvegarde = null!;
 
     public static GameManager Instance =>
         InstanceOrNull ?? throw new InvalidOperationException("Aucun GameManager dans cette scène");
@@ -68,6 +69,7 @@ public sealed class GameManager : Component
         FindManagers();
         Physics.IgnoreCollisions(Layers.Enfant, Layers.adulte);
         InstanceOrNull = this;
+        avisSauvegarde = new AvisSauvegarde(this);
 
         if (donneesOverride is { Length: > 0 })
             donnees.Charger(donneesOverride);
@@ -95,6 +97,7 @@ public sealed class GameManager : Component
             uiManager.revenirVisiteCabane(visite, itemManager, ControleurConnexion);
             visite.Node.Destroy();
         }
+        avisSauvegarde.DireMiseDeCote();
     }
 
     protected override void OnFrame()
@@ -189,7 +192,7 @@ public sealed class GameManager : Component
         uiManager.eventEchangeConclut += echangeConclut;
     }
 
-    private void DonneesModified() => donnees.SauvegarderFichier();
+    private void DonneesModified() => avisSauvegarde.Ecrire(peutDire: true);
 
     private void echangeConclut() => audioManager.jouerEchange();
 
@@ -263,9 +266,9 @@ public sealed class GameManager : Component
     /// <summary>Also catches the last frame's changes, and those that records loaded from the file raise no notice for.</summary>
     private void SaveForGood()
     {
-        // A game that failed to load holds half a state, which must not replace the file.
+        // A game that failed to load holds half a state, which must not replace the file. No popup outlives a quit.
         if (enfantManagerEstCharger && lieuManagerEstCharger)
-            donnees.SauvegarderFichier();
+            avisSauvegarde.Ecrire(peutDire: false);
     }
 
     private void UploadSummary(Apercu apercu, string pseudo, Sprite? image) =>

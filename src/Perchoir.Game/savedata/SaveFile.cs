@@ -13,29 +13,47 @@ public sealed class SaveFile
 
     private const string CopySuffix = ".bak";
     private const double SecondsBetweenCopies = 5;
+    private const string SetAsidePreference = "sauvegardeMiseDeCote";
 
     private (string Path, byte[] Json)? uncopied;
     private double nextCopyAt;
 
     /// <summary>The file's version: "" without a file, null if it states none. A damaged file is dealt with first.</summary>
-    internal static string? Probe(string path)
+    internal static string? Probe(string path) => Probe(path, firstKept: null);
+
+    /// <summary>
+    /// The name under which the last game was set aside when no whole copy could take its place, until the player has
+    /// been told; it outlives a close of the program before the new game begins.
+    /// </summary>
+    public static string? MiseDeCote => Preferences.GetText(SetAsidePreference) is { Length: > 0 } name ? name : null;
+
+    public static void oublierMiseDeCote() => Preferences.Remove(SetAsidePreference);
+
+    private static string? Probe(string path, string? firstKept)
     {
         // A stop between setting a damaged file aside and putting the copy in its place leaves the copy alone.
         if (!Files.Exists(path) && Files.Exists(path + CopySuffix))
             BringBackCopy(path);
+        string kept;
         try
         {
             return Files.ReadText(path) is { } json ? CheckedVersionOf(json) : "";
         }
         catch (Exception damage) when (damage is JsonException || DataFolder.IsDiskFailure(damage))
         {
-            Log.Warning($"The saved game cannot be read and was kept as {Files.SetAside(path)}: {damage.Message}");
+            kept = Files.SetAside(path);
+            Log.Warning($"The saved game cannot be read and was kept as {kept}: {damage.Message}");
         }
 
+        // Of the games kept aside, the newest is the one the player was playing.
+        firstKept ??= kept;
         if (!Files.Exists(path + CopySuffix))
+        {
+            Preferences.SetText(SetAsidePreference, Path.GetFileName(firstKept));
             return "";
+        }
         Files.Rename(path + CopySuffix, path);
-        return Probe(path);
+        return Probe(path, firstKept);
     }
 
     private static void BringBackCopy(string path)

@@ -26,6 +26,10 @@ public sealed class MenuAlbum : Album
             popups.afficherPopupContrainte(PopupContrainte.RaisonMessage, CleeTraduction.messageErreurServeur)
         );
         Popup("no-room", () => popups.afficherPopupManqueDespace());
+        Popup("save-kept-aside", () =>
+            AvisSauvegarde.Montrer(popups, AvisSauvegarde.TexteMiseDeCote, "donnees.json.damaged-20261229-221547-2")
+        );
+        Popup("save-failing", () => AvisSauvegarde.Montrer(popups, AvisSauvegarde.TexteEchecEcriture, null));
 
         player.Press("Jouer").Frames(2);
         var film = Scenes.Find<VideoPlayer>()!;

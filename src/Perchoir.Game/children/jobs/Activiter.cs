@@ -56,6 +56,13 @@ public sealed class Activiter(
     /// <summary>Zero or less once the time is up.</summary>
     public float getSecondesRestant() => (float)((double)heureDepart + getDuree() - Horloge.Secondes);
 
+    /// <summary>
+    /// Whether the job is over: from the first whole second after its end, and at once if it has no length. The start
+    /// was stamped without the fraction of the second it fell in, so the clock read with its fraction would end a job
+    /// up to a second short.
+    /// </summary>
+    public bool estEchu() => getDuree() <= 0 || Horloge.Maintenant > (long)heureDepart + getDuree();
+
     public void demarerActiviter(
         int duree,
         Vector3 destination,

@@ -12,7 +12,7 @@ internal static class Repartiteur
     {
         if (activiter.Type == EnumTypeActiviter.DEPLACE)
             FollowWalk(enfant, activiter);
-        else if (activiter.Type == EnumTypeActiviter.PUNITION && activiter.getSecondesRestant() <= 0)
+        else if (activiter.Type == EnumTypeActiviter.PUNITION && activiter.estEchu())
             Liberer(enfant);
         else if (
             enfant.EtatCourant is Idle

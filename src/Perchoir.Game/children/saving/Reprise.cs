@@ -97,6 +97,8 @@ internal sealed class Reprise(Enfant enfant)
             EnumEtat.Recolte => enfant.Activiter is null ? IdleWithoutActivity("recolte") : ResumeHarvest(job),
             EnumEtat.Transformer => enfant.Activiter is null ? IdleWithoutActivity("Transformer") : ResumeRecipe(job),
             EnumEtat.Explorer => ResumeExploration(job),
+            // Let out by a restart, a child would roam free while its detention runs on, and the release at its end
+            // would snatch it from whatever job it had taken meanwhile. So a restart is no way out of detention.
             EnumEtat.Prisonnier when enfant.Activiter?.Type == EnumTypeActiviter.PUNITION => new Prisonnier(enfant),
             var autre => IdleAfter($"etat charger {autre} non reconnu, idle retourner"),
         };

@@ -18,8 +18,6 @@ public sealed class Apprend : EtatTravail
         enfant.travailler(Chore.Read);
     }
 
-    private protected override bool EstEchu => enfant.CompleteAt <= Horloge.Maintenant;
-
     public override void OnStateEnter()
     {
         Decrire(Descripteur.De(Descripteur.Apprentissage, lesson.id, IdLieu, 2), enfant.Node.Position);

@@ -37,8 +37,6 @@ public sealed class Construction : EtatTravail
 
     private protected override bool SAttarde => true;
 
-    private protected override bool EstEchu => Horloge.Secondes > enfant.CompleteAt;
-
     public override void OnStateEnter()
     {
         base.OnStateEnter();

@@ -25,8 +25,7 @@ public abstract class EtatTravail : Etat
     /// <summary>The animator flag that is up during the job.</summary>
     private protected virtual string Geste => Gestes.EnTravail;
 
-    private protected virtual bool EstEchu =>
-        enfant.Activiter is not { } activiter || activiter.getSecondesRestant() <= 0;
+    private protected virtual bool EstEchu => enfant.Activiter?.estEchu() ?? true;
 
     /// <summary>The child goes idle only once its motion has ended.</summary>
     private protected virtual bool SAttarde => false;

@@ -14,8 +14,6 @@ public sealed class Explorer : EtatTravail
         enfant.faireFace(buisson.Node);
     }
 
-    private protected override bool EstEchu => Horloge.Secondes > enfant.CompleteAt;
-
     private LieuPortail Portail => buisson.Node.GetAbove<LieuPortail>()!;
 
     private Lieu Lieu => buisson.Node.GetAbove<Lieu>()!;

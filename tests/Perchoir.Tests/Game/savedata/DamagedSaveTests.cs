@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Perchoir.UI;
 
 namespace Perchoir.Tests;
 
@@ -33,12 +34,15 @@ public sealed class DamagedSaveTests
             foreach (var file in Directory.GetFiles(folder, Donnees.SaveFile.Name + "*"))
                 File.Delete(file);
             File.WriteAllText(path, damaged);
-            var unexpected = StartPlayAndQuit(player);
+            var told = false;
+            var unexpected = StartPlayAndQuit(player, () => told = IsToldOfAGameKeptAside(player));
             if (unexpected.Count > 0)
             {
                 faults.Add($"{name}: {string.Join("; ", unexpected)}");
                 continue;
             }
+            if (told == Loads(damaged))
+                faults.Add($"{name}: the player is {(told ? "" : "not ")}told that the game was kept aside");
             var kept = Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).ToList();
             if (!Loads(damaged) && !kept.Contains(damaged))
                 faults.Add(
@@ -97,12 +101,18 @@ public sealed class DamagedSaveTests
         yield return ("settings cut short", file, "{\"volMusique\":\"0."u8.ToArray());
     }
 
-    private static List<string> StartPlayAndQuit(Player player) =>
+    private static List<string> StartPlayAndQuit(Player player, Action? beforeQuitting = null) =>
         [
             .. Played(player, () => player.Resume()),
             .. Played(player, () => player.Rig.Seconds(SecondsOfPlay)),
+            .. Played(player, () => beforeQuitting?.Invoke()),
             .. Played(player, () => player.Quit()),
         ];
+
+    private static bool IsToldOfAGameKeptAside(Player player) =>
+        player.Game.popupManager.ListePopupAfficher.Any(popup =>
+            popup is PopupInformation { contenu.Term: "popupinformation.sauvegarde.miseacote" }
+        );
 
     /// <summary>
     /// Runs a step and tells what went wrong in it, besides the errors with which the game reports a saved child that

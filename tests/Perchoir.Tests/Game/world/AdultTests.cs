@@ -44,14 +44,18 @@ public sealed class AdultTests
         BothGoOn(player, captain);
     }
 
-    [Fact]
-    public void The_gamekeeper_locks_the_treehouse_for_a_while()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gamekeeper_locks_the_treehouse_for_a_while(bool restarts)
     {
         using var player = Player.AmongAdults().WithTreehouse().Given(Items.bois, 8);
 
         player.CaughtBy(player.Adult("foret")).Press(Accept);
         Assert.Equal((6, true), (player.Holds(Items.bois), IsLocked()));
         BothGoOn(player, player.Adult("foret"));
+        if (restarts)
+            player.ComeBack(TimeSpan.FromSeconds(10));
 
         Assert.True(IsLocked());
         player.LetPass(TimeSpan.FromMinutes(2)).Frames(2);

@@ -15,7 +15,7 @@ public sealed class HarvestTests
         player.SetToWork(Woodpile).LetPass(TimeSpan.FromSeconds(10));
         Assert.Equal(0, player.Holds(Items.bois));
 
-        player.WaitUntil(() => player.Child.EtatCourant is Idle, withinSeconds: 2.1);
+        player.WaitUntil(() => player.Child.EtatCourant is Idle, withinSeconds: 3.1);
         Assert.Equal((3, 990f), (player.Holds(Items.bois), player.Child.getEndurance()));
         Assert.Null(point.InstanceIcone);
 

@@ -111,8 +111,11 @@ public sealed class TreehouseListTests : IDisposable
         player.WaitUntil(() => player.Child.EtatCourant is EditionConstruction).Wait(0.8).Press("1");
         player.Press("Placer").Press("Oui");
 
-        // Bought for sweets, it takes no building time.
-        player.WaitUntil(() => Game.verifierSiDecorationDebloquer(decoration.id, 'v'), withinSeconds: 20);
+        // Sweets pay for its materials, not its time: it is owned once its building time has run out.
+        player.WaitUntil(
+            () => Game.verifierSiDecorationDebloquer(decoration.id, 'v'),
+            withinSeconds: decoration.dureeConstruction + 1.5
+        );
         Assert.Null(player.Child.Activiter);
         Assert.Equal(0, player.Sweets);
         Assert.False(Game.verifierSiDecorationDebloquer(decoration.id, 'r'));

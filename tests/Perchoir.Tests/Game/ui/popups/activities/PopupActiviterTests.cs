@@ -45,7 +45,8 @@ public class PopupActiviterTests
         player.Wait(left - 0.5);
         Assert.IsType<PopupActiviter>(player.TopPopup);
 
-        player.Wait(1);
+        // The job ends on the first whole second after its end.
+        player.Wait(1.6);
         Assert.Equal((null, 3), (player.TopPopup, player.Holds(Items.bois)));
     }
 
