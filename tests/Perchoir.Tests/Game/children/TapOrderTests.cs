@@ -35,6 +35,8 @@ public sealed class TapOrderTests
     [InlineData(Chosen.AtWork)]
     [InlineData(Chosen.Elsewhere)]
     [InlineData(Chosen.WhileTheTapperWalksOff)]
+    [InlineData(Chosen.AgainByTheHeapsIcon)]
+    [InlineData(Chosen.AgainThroughTheChoice)]
     public void A_child_chosen_in_the_offer_of_a_heap_goes_there_and_gathers(Chosen how)
     {
         using var player = Player.InVillage(Enfants.Odile);
@@ -55,6 +57,14 @@ public sealed class TapOrderTests
         player.Press("Continuer").Press("Oui");
         if (how == Chosen.WhileTheTapperWalksOff)
             player.Frames(5).TapGround(avatar.Node.Position + new Vector3(3, 0, 3));
+        if (how is Chosen.AgainByTheHeapsIcon or Chosen.AgainThroughTheChoice)
+        {
+            // The heap's icon offers the job to the child already on the way, whose walk a yes cancels first.
+            player.Frames(10).Press(player.Point("1-bois1").InstanceIcone!.Require<Button>());
+            if (how == Chosen.AgainThroughTheChoice)
+                player.Press("Portrait").Press("Odile").Press("Oui").Press("Continuer");
+            player.Press("Oui");
+        }
 
         player.WaitUntil(() => odile.EtatCourant is Recolte);
         Assert.Equal(EnumTypeActiviter.RECOLTE, odile.Activiter?.Type);
@@ -68,6 +78,8 @@ public sealed class TapOrderTests
         AtWork,
         Elsewhere,
         WhileTheTapperWalksOff,
+        AgainByTheHeapsIcon,
+        AgainThroughTheChoice,
     }
 
     [Fact]
