@@ -3,7 +3,7 @@ using Perchoir.UI;
 
 namespace Perchoir.Tests;
 
-/// <summary>What the camera shows of a floor, against what the treehouse's HUD covers of the window.</summary>
+/// <summary>What the camera shows of a floor, against what the controls in front of it cover of the window.</summary>
 public sealed class FloorViewTests
 {
     /// <summary>A ladder on every floor that can hold one, and the pieces that fill the most bays.</summary>
