@@ -50,8 +50,12 @@ public sealed class FloorPlan
     /// <summary>The wardrobe's usual place: the first floor's first ordinary point.</summary>
     public static Spot Wardrobe => Bays[0];
 
-    /// <summary>The size of the camera's box: half the width and half the height of all that it may show.</summary>
-    public static Vector2 CameraZone => new(12.75f, 5.375f);
+    /// <summary>
+    /// The size of the camera's box: half the width and half the height of all that it may show. A window zooms out
+    /// to the lesser of the width over its aspect and the height, so the width frames wide windows and the height
+    /// narrow ones; the height is what keeps the far ends of a floor clear of the controls down both sides at 4:3.
+    /// </summary>
+    public static Vector2 CameraZone => new(12.75f, 7);
 
     /// <summary>Where the camera's box stands, turned by <see cref="PlacePlan.CameraRotation"/>.</summary>
     public static Vector3 CameraPosition => Focus + PlacePlan.CameraPosition;

@@ -38,10 +38,7 @@ public static class ChildLayouts
         popup.listePersonnage[index] = button;
         ChildCard.AddFrame(portrait, button).Node.Name = popup.nomCadreSelected;
         if (id != Enfants.Avatar)
-            (button.Image!.Sprite, button.DisabledSprite) = (
-                ChildCard.Faces[index - 1],
-                ChildCard.GreyFaces[index - 1]
-            );
+            (button.Image!.Sprite, button.DisabledSprite) = ChildCard.FacesOf(id);
 
         var job = SharedParts
             .TimedGauge(Crayons.Orange, out var bar)

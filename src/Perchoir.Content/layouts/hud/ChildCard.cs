@@ -22,8 +22,17 @@ public sealed class ChildCard
         Enfants.Ulric,
     ];
 
+    /// <summary>In the cast's order, which is not the band's: look a child's face up by its id.</summary>
     public static readonly Sprite[] Faces = [.. Cast.Children.Select(look => look.Portrait())];
+
     public static readonly Sprite[] GreyFaces = [.. Faces.Select(face => face.Greyed())];
+
+    /// <summary>The faces of one child, by its id; the player's own is not here, as it is drawn in the game.</summary>
+    public static (Sprite Face, Sprite Grey) FacesOf(Enfants id)
+    {
+        var index = Cast.Children.Index().Single(entry => entry.Item.Name == id.ToString()).Index;
+        return (Faces[index], GreyFaces[index]);
+    }
 
     private static readonly UiSkin Halo = UiSkin.Drawn(nameof(Halo), 36, (pen, w, h) =>
     {

@@ -132,7 +132,11 @@ public sealed class PointRecolte : UsableItem
     public void retourPopupActiviter(string retour, Popup instance)
     {
         instance.retourPopup -= retourPopupActiviter;
-        if (Enfant is not { } enfant || retour == Reponse.Terminer)
+        // A yes names the child. The popup has already cancelled that child's job, which unbinds it from here when it
+        // was on its way here, so the child is taken from the answer rather than from this point.
+        var champs = retour.Split(Reponse.Separateur);
+        var choisi = Game.getEnfantParId(champs[0]);
+        if ((choisi ?? Enfant) is not { } enfant || retour == Reponse.Terminer)
             return;
 
         if (retour == Reponse.Non)
@@ -153,8 +157,7 @@ public sealed class PointRecolte : UsableItem
         }
         else
         {
-            var champs = retour.Split(';');
-            Enfant = Game.getEnfantParId(champs[0]);
+            Enfant = choisi;
             activer(doitSkip: champs is [_, Reponse.SuperMonnaie, ..]);
         }
     }

@@ -24,6 +24,38 @@ public class ChildPopupTests
         Assert.Equal(answer, picked);
     }
 
+    [Theory]
+    [InlineData(
+        new[]
+        {
+            Enfants.Alix,
+            Enfants.Ulric,
+            Enfants.Cosme,
+            Enfants.Colvin,
+            Enfants.Marlo,
+            Enfants.Odile,
+            Enfants.Maelle,
+        }
+    )]
+    [InlineData(new[] { Enfants.Odile, Enfants.Maelle })]
+    public void Each_tile_of_the_choice_shows_the_face_that_the_band_bar_shows_for_that_child(Enfants[] band)
+    {
+        using var player = Player.InVillage(band);
+        player.Game.popupManager.afficherPopupSelectionEnfant(player.Game.getEnfantDebloquer(), (_, _) => { });
+        var choice = Assert.IsType<PopupSelectionEnfant>(player.Wait(0.4).TopPopup);
+
+        Assert.Equal(8, choice.listePersonnage.Length);
+        foreach (var tile in choice.listePersonnage)
+        {
+            var id = Enum.Parse<Enfants>(tile.Node.Name);
+            var card = Array.Find(player.Hud.listeBtnPersonnage, card => card.idEnfant == id)!;
+            var (face, bar) = (tile.Image!.ShownSprite, card.btnEnfant.Image!.ShownSprite);
+            Assert.True(face == bar, $"{id}'s tile shows {face?.Name}, the bar {bar?.Name}.");
+            if (id == Enfants.Avatar || band.Contains(id))
+                Assert.Same(player.ChildNamed(id).Icone, face);
+        }
+    }
+
     [Fact]
     public void A_child_that_a_mission_has_only_brought_along_cannot_be_picked_for_a_job()
     {
