@@ -165,14 +165,24 @@ public sealed class Playthrough(PlaythroughOptions options, Action<string> print
         : time.TotalMinutes >= 1 ? $"{time.Minutes} min {time.Seconds:00} s"
         : $"{time.Seconds} s";
 
+    /// <summary>
+    /// The save's flushed copy is written on another thread, so its draft may come and go while the folder is listed:
+    /// a draft is no part of the game, and one gone by the time it is reached is skipped.
+    /// </summary>
     private static void CopyFolder(string from, string to)
     {
         Directory.CreateDirectory(to);
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
+            if (file.EndsWith(".tmp", StringComparison.Ordinal))
+                continue;
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target, overwrite: true);
+            try
+            {
+                File.Copy(file, target, overwrite: true);
+            }
+            catch (FileNotFoundException) { }
         }
     }
 }
