@@ -27,7 +27,7 @@ public sealed record ServiceLimits
     public Rate RewardClaims { get; init; } = new(20, TimeSpan.FromMinutes(3));
 
     /// <summary>Friends lists being answered at once, from one address and from all; the others wait their turn.</summary>
-    public int FriendListsAtOnce { get; init; } = 16;
+    public int FriendListsAtOnce { get; init; } = 8;
 
     public int FriendListsAtOnceByAddress { get; init; } = 4;
 
