@@ -11,7 +11,10 @@ namespace Perchoir.Service;
 /// </summary>
 public sealed record ServiceLimits
 {
-    /// <summary>Friends of one player. Each costs the player a portrait and a summary when their friends list opens.</summary>
+    /// <summary>
+    /// Friends of one player, each of whom weighs a portrait and a summary in the player's friends list: at the caps the
+    /// list takes 4.8 MB, well under the 16 MB that the game reads.
+    /// </summary>
     public int MostFriends { get; init; } = 20;
 
     /// <summary>Gifts waiting for one receiver: twenty friends' gifts of a few days.</summary>
@@ -26,9 +29,10 @@ public sealed record ServiceLimits
     /// <summary>Reward codes looked at or claimed.</summary>
     public Rate RewardClaims { get; init; } = new(20, TimeSpan.FromMinutes(3));
 
-    /// <summary>Friends lists being answered at once, from one address and from all; the others wait their turn.</summary>
+    /// <summary>Friends lists being answered at once, which bounds the service's memory; the others wait their turn.</summary>
     public int FriendListsAtOnce { get; init; } = 8;
 
+    /// <summary>Of those, the most that one address may hold.</summary>
     public int FriendListsAtOnceByAddress { get; init; } = 4;
 
     /// <summary>How long a used gift is kept, so that its receiver's notice may come again.</summary>
