@@ -4,16 +4,30 @@ using System.Security.Cryptography;
 namespace Perchoir.Service;
 
 /// <summary>Friendships, which are mutual, and the gifts that pass along them.</summary>
-internal sealed class Friends(Database database, Players players, Neighbour neighbour, TimeProvider time)
+internal sealed class Friends(
+    Database database,
+    Players players,
+    Neighbour neighbour,
+    TimeProvider time,
+    ServiceLimits limits
+)
 {
     private const long SecondsBetweenGifts = 24 * 60 * 60;
 
+    private static readonly TimeSpan BetweenSweeps = TimeSpan.FromHours(1);
+
+    private long nextSweepAt;
+
     private long Now => time.GetUtcNow().ToUnixTimeSeconds();
 
+    // The caps hold for what is stored from now on; a database from before them may hold more, which waits its turn.
     public Reply List(Form form) =>
         new(
             amis: database.Rows(
-                $"SELECT friend, next_gift_at FROM friends WHERE player = {players.Sender(form)} ORDER BY rowid",
+                $"""
+                SELECT friend, next_gift_at FROM friends WHERE player = {players.Sender(form)}
+                ORDER BY rowid LIMIT {limits.MostFriends}
+                """,
                 row => players.PublicRecord(row.GetString(0)) with { tempsDons = Text(row.GetInt64(1) - Now) }
             )
         );
@@ -29,6 +43,12 @@ internal sealed class Friends(Database database, Players players, Neighbour neig
             ) == 0
         )
             throw Refusal.AlreadyFriends();
+        // The neighbour is nobody's burden: he has no friends list to open.
+        if (
+            FriendsOf(player) > limits.MostFriends
+            || (friend != neighbour.Code && FriendsOf(friend) > limits.MostFriends)
+        )
+            throw Refusal.TooManyFriends();
         if (friend == neighbour.Code)
             Send(friend, player, Seed.Text(neighbour.Gift));
         return new();
@@ -36,7 +56,7 @@ internal sealed class Friends(Database database, Players players, Neighbour neig
 
     public Reply Give(Form form)
     {
-        var (player, friend, contents) = (players.Sender(form), players.Named(form), form["ressource"]);
+        var (player, friend, contents) = (players.Sender(form), players.Named(form), Gifts.Check(form["ressource"]));
         var allowedAt = database.Value<long?>(
             $"SELECT next_gift_at FROM friends WHERE player = {player} AND friend = {friend}"
         ) ?? throw Refusal.Stranger();
@@ -56,7 +76,7 @@ internal sealed class Friends(Database database, Players players, Neighbour neig
                 SELECT id, contents, name, strftime('%Y-%m-%dT%H:%M:%SZ', sent_at, 'unixepoch')
                 FROM gifts JOIN players ON code = giver
                 WHERE receiver = {players.Sender(form)} AND NOT used
-                ORDER BY gifts.rowid
+                ORDER BY gifts.rowid LIMIT {limits.MostWaitingGifts}
                 """,
                 row => new GiftRecord(
                     row.GetInt32(0),
@@ -68,15 +88,45 @@ internal sealed class Friends(Database database, Players players, Neighbour neig
             )
         );
 
-    /// <summary>A used gift keeps its row, so that a notice sent twice succeeds twice.</summary>
-    public Reply MarkUsed(Form form) =>
-        int.TryParse(form["id_dons"], CultureInfo.InvariantCulture, out var id)
-        && database.Execute($"UPDATE gifts SET used = 1 WHERE id = {id}") == 1
-            ? new()
-            : throw Refusal.UnknownGift();
+    /// <summary>
+    /// Only the receiver uses a gift up. A used gift keeps its row for a while, so that a notice sent twice succeeds
+    /// twice; <c>used</c> holds the instant of the first notice.
+    /// </summary>
+    public Reply MarkUsed(Form form)
+    {
+        var (number, cookie) = (form["id_dons"], form["cookie"]);
+        if (
+            !int.TryParse(number, CultureInfo.InvariantCulture, out var id)
+            || players.Holder(cookie) is not { } receiver
+            || database.Execute(
+                $"UPDATE gifts SET used = iif(used = 0, {Math.Max(Now, 1)}, used) WHERE id = {id} AND receiver = {receiver}"
+            ) == 0
+        )
+            throw Refusal.UnknownGift();
+        SweepUsedGifts();
+        return new();
+    }
+
+    private int FriendsOf(string player) =>
+        (int)database.Value<long>($"SELECT count(*) FROM friends WHERE player = {player}");
+
+    private void SweepUsedGifts()
+    {
+        if (Now < nextSweepAt)
+            return;
+        nextSweepAt = Now + (long)BetweenSweeps.TotalSeconds;
+        database.Execute(
+            $"DELETE FROM gifts WHERE used != 0 AND used < {Now - (long)limits.UsedGiftsKept.TotalSeconds}"
+        );
+    }
 
     private void Send(string giver, string receiver, string contents)
     {
+        if (
+            database.Value<long>($"SELECT count(*) FROM gifts WHERE receiver = {receiver} AND NOT used")
+            >= limits.MostWaitingGifts
+        )
+            throw Refusal.TooManyGifts();
         // The id alone marks a gift used, so it is drawn at random. To the game, 0 is a parcel that is no gift.
         int id;
         do id = RandomNumberGenerator.GetInt32(1, int.MaxValue);

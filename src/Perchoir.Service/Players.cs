@@ -20,7 +20,8 @@ internal sealed class Players(Database database)
         database.Execute(
             $"""
             INSERT INTO players (code, cookie_hash, name, avatar, portrait, summary)
-            VALUES ({code}, {Hash(cookie)}, {form["pseudo"]}, {form["avatar"]}, {form["image"]}, {form["apercu"]})
+            VALUES ({code}, {Hash(cookie)}, {RecordBounds.Name(form["pseudo"])}, {RecordBounds.Avatar(form["avatar"])},
+                {RecordBounds.Portrait(form["image"])}, {RecordBounds.Summary(form["apercu"])})
             """
         );
         return new(joueur: PublicRecord(code) with { cookie = cookie });
@@ -29,12 +30,13 @@ internal sealed class Players(Database database)
     public Reply Update(Form form)
     {
         var player = Sender(form);
+        var (name, portrait) = (form.Optional("pseudo"), form.Optional("image"));
         database.Execute(
             $"""
             UPDATE players
-            SET summary = {form["apercu"]},
-                name = coalesce({form.Optional("pseudo")}, name),
-                portrait = coalesce({form.Optional("image")}, portrait)
+            SET summary = {RecordBounds.Summary(form["apercu"])},
+                name = coalesce({(name is null ? null : RecordBounds.Name(name))}, name),
+                portrait = coalesce({(portrait is null ? null : RecordBounds.Portrait(portrait))}, portrait)
             WHERE code = {player}
             """
         );
@@ -54,10 +56,58 @@ internal sealed class Players(Database database)
             """
         );
 
+    /// <summary>
+    /// Records stored before they were bounded lose what a friend's game would pay too much for: a portrait, an avatar or
+    /// a summary out of bounds is emptied, which the game shows as blank; a name loses its end.
+    /// </summary>
+    public void Trim()
+    {
+        // No text weighs more than six times its bytes, so the others need no closer look.
+        var suspects = database.Rows(
+            $"""
+            SELECT code, avatar, summary FROM players
+            WHERE length(CAST(avatar AS BLOB)) > {RecordBounds.HeaviestAvatar / 6}
+                OR length(CAST(summary AS BLOB)) > {RecordBounds.HeaviestSummary / 6}
+            """,
+            row => (Code: row.GetString(0), Avatar: row.GetString(1), Summary: row.GetString(2))
+        );
+        foreach (var (code, avatar, summary) in suspects)
+        {
+            var (keptAvatar, keptSummary) = (Kept(RecordBounds.Avatar, avatar), Kept(RecordBounds.Summary, summary));
+            database.Execute($"UPDATE players SET avatar = {keptAvatar}, summary = {keptSummary} WHERE code = {code}");
+        }
+        database.Execute(
+            $"""
+            UPDATE players
+            SET name = substr(name, 1, {RecordBounds.LongestName}),
+                portrait = iif(
+                    length(portrait) <= {RecordBounds.LongestPortraitText} AND substr(portrait, 1, 32) = {RecordBounds.PortraitStart},
+                    portrait, '')
+            WHERE length(name) > {RecordBounds.LongestName}
+                OR (portrait != '' AND (length(portrait) > {RecordBounds.LongestPortraitText}
+                    OR substr(portrait, 1, 32) != {RecordBounds.PortraitStart}))
+            """
+        );
+
+        static string Kept(Func<string, string> check, string text)
+        {
+            try
+            {
+                return check(text);
+            }
+            catch (Refusal)
+            {
+                return "";
+            }
+        }
+    }
+
     /// <summary>The friend code of the player whose cookie came with the request.</summary>
-    public string Sender(Form form) =>
-        database.Value<string>($"SELECT code FROM players WHERE cookie_hash = {Hash(form["cookie"])}")
-        ?? throw Refusal.UnknownCookie();
+    public string Sender(Form form) => Holder(form["cookie"]) ?? throw Refusal.UnknownCookie();
+
+    /// <summary>The friend code of the player who holds this cookie; null when nobody does.</summary>
+    public string? Holder(string cookie) =>
+        database.Value<string>($"SELECT code FROM players WHERE cookie_hash = {Hash(cookie)}");
 
     /// <summary>The friend code that the request asks about.</summary>
     public string Named(Form form) =>

@@ -20,7 +20,15 @@ internal sealed class Refusal(string code, string message, string? wait = null) 
     public static Refusal TooSoon(string wait) =>
         new("dontroptot", "The last gift to this friend is too recent.", wait);
 
-    public static Refusal UnknownGift() => new("donnonvalide", "No such gift.");
+    public static Refusal UnknownGift() => new("donnonvalide", "No such gift for this player.");
+
+    public static Refusal ImpossibleGift(string why) => new("ressourcenonvalide", why);
+
+    public static Refusal TooManyGifts() => new("donsplein", "The friend has too many gifts waiting.");
+
+    public static Refusal TooManyFriends() => new("amisplein", "One of these players has too many friends.");
+
+    public static Refusal TooManyRequests() => new("tropderequetes", "Too many requests from this address.");
 
     public static Refusal UnknownCookie() => new("joueurnonvalide", "No player has this cookie.");
 

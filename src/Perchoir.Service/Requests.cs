@@ -7,12 +7,15 @@ internal sealed class Requests
     private readonly Friends friends;
     private readonly Rewards rewards;
 
-    public Requests(Database database, Seed seed, TimeProvider time)
+    public Requests(Database database, Seed seed, TimeProvider time, ServiceLimits limits)
     {
+        // The neighbour's gift passes the check that every other gift passes, or the service does not start.
+        Gifts.Check(Seed.Text(seed.Neighbour.Gift));
         players = new Players(database);
-        friends = new Friends(database, players, seed.Neighbour, time);
+        friends = new Friends(database, players, seed.Neighbour, time, limits);
         rewards = new Rewards(database, seed.Rewards);
         players.MoveIn(seed.Neighbour);
+        players.Trim();
     }
 
     public Func<Form, Reply>? At(string path) =>

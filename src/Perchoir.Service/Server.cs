@@ -1,8 +1,11 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -14,8 +17,8 @@ public sealed class Server : IDisposable
 {
     public const string AnyLoopbackPort = "http://127.0.0.1:0";
 
-    /// <summary>In bytes. A portrait and the summary of a finished game take about a quarter of it.</summary>
-    public const int LongestBody = 1024 * 1024;
+    /// <summary>In bytes: twice the largest registration that the bounds let through.</summary>
+    public const int LongestBody = 512 * 1024;
 
     private static readonly TimeSpan WaitAtStop = TimeSpan.FromSeconds(1);
 
@@ -23,13 +26,15 @@ public sealed class Server : IDisposable
     private readonly Database database;
     private readonly WebApplication app;
 
-    public Server(string urls, string dataDirectory, TimeProvider time, ILogger log)
+    /// <param name="limits">The shared service's when not given.</param>
+    public Server(string urls, string dataDirectory, TimeProvider time, ILogger log, ServiceLimits? limits = null)
     {
         this.log = log;
+        limits ??= new ServiceLimits();
         database = new Database(dataDirectory);
         try
         {
-            app = Listen(urls, new Requests(database, Seed.Load(), time));
+            app = Listen(urls, new Requests(database, Seed.Load(), time, limits), limits);
         }
         catch
         {
@@ -64,13 +69,20 @@ public sealed class Server : IDisposable
         database.Dispose();
     }
 
-    private WebApplication Listen(string urls, Requests requests)
+    private WebApplication Listen(string urls, Requests requests, ServiceLimits limits)
     {
         // The empty builder reads no settings file or environment variable, which could open a port that nobody asked for.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls);
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
+        builder.Services.AddRateLimiter(options =>
+        {
+            options.GlobalLimiter = Limiter.For(limits);
+            options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            options.OnRejected = Refuse;
+        });
         var built = builder.Build();
+        built.UseRateLimiter();
         built.Run(async context =>
         {
             if (requests.At(context.Request.Path) is not { } answer)
@@ -82,6 +94,16 @@ public sealed class Server : IDisposable
         });
         built.Start();
         return built;
+    }
+
+    /// <summary>The usual refusal, under a status that the game shows as the service's failure and other clients as a wait.</summary>
+    private async ValueTask Refuse(OnRejectedContext rejected, CancellationToken cancellation)
+    {
+        var (refusal, response) = (Refusal.TooManyRequests(), rejected.HttpContext.Response);
+        log.LogInformation("Refused {Path}: {Reason}", rejected.HttpContext.Request.Path, refusal.Message);
+        if (rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait))
+            response.Headers.RetryAfter = ((int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+        await response.WriteAsJsonAsync(refusal.Reply, Reply.Json, cancellation);
     }
 
     private async Task<Reply> ReplyTo(HttpRequest request, Func<Form, Reply> answer)

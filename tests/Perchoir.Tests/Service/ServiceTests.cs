@@ -35,16 +35,20 @@ public sealed class ServiceTests : IDisposable
     {
         Succeed(paths.urlJoueurApercu, Cookie(lea), ("apercu", "new"));
         var seen = State(lea);
-        Assert.Equal((lea.pseudo, "avatar", "image", "new"), (seen.pseudo, seen.avatar, seen.image, seen.apercu));
+        Assert.Equal(
+            (lea.pseudo, "avatar", Portrait.Plain, "new"),
+            (seen.pseudo, seen.avatar, seen.image, seen.apercu)
+        );
 
+        var other = Portrait.Of(250, 250, 0xFF336699);
         seen = Succeed(
             paths.urlJoueurApercu,
             Cookie(lea),
             ("apercu", "newer"),
             ("pseudo", "Léa"),
-            ("image", "other")
+            ("image", other)
         ).joueur!;
-        Assert.Equal(("Léa", "other", "newer"), (seen.pseudo, seen.image, seen.apercu));
+        Assert.Equal(("Léa", other, "newer"), (seen.pseudo, seen.image, seen.apercu));
         Assert.Equal("summary", State(tom).apercu);
     }
 
@@ -64,7 +68,7 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_gift_is_listed_for_its_receiver_until_marked_used()
+    public void A_gift_is_listed_for_its_receiver_until_its_receiver_marks_it_used()
     {
         Befriend();
         Succeed(paths.urlAmiDon, Gift(lea, tom));
@@ -73,10 +77,17 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((Wood, lea.pseudo), (gift.ressource, gift.donneur_joueur));
         Assert.Empty(GiftsOf(lea));
         foreach (var guess in new[] { "0", "1", "2", "x" })
-            Refuse(paths.urlAmiDonUtilisation, ("id_dons", guess));
+            Assert.Equal("donnonvalide", Refuse(paths.urlAmiDonUtilisation, Cookie(tom), ("id_dons", guess)).erreur);
+        foreach (var cookie in new[] { lea.cookie!, "stolen" })
+            Assert.Equal(
+                "donnonvalide",
+                Refuse(paths.urlAmiDonUtilisation, ("cookie", cookie), ("id_dons", $"{gift.id}")).erreur
+            );
+        Refuse(paths.urlAmiDonUtilisation, ("id_dons", $"{gift.id}"));
+        Assert.Single(GiftsOf(tom));
 
-        Succeed(paths.urlAmiDonUtilisation, ("id_dons", $"{gift.id}"));
-        Succeed(paths.urlAmiDonUtilisation, ("id_dons", $"{gift.id}"));
+        Succeed(paths.urlAmiDonUtilisation, Cookie(tom), ("id_dons", $"{gift.id}"));
+        Succeed(paths.urlAmiDonUtilisation, Cookie(tom), ("id_dons", $"{gift.id}"));
         Assert.Empty(GiftsOf(tom));
     }
 
@@ -233,7 +244,7 @@ public sealed class ServiceTests : IDisposable
     private static (string, string)[] Gift(Joueur from, Joueur to) => [Cookie(from), Code(to), ("ressource", Wood)];
 
     private static (string, string)[] Registration(string name) =>
-        [("pseudo", name), ("avatar", "avatar"), ("image", "image"), ("apercu", "summary")];
+        [("pseudo", name), ("avatar", "avatar"), ("image", Portrait.Plain), ("apercu", "summary")];
 
     private static Reponce Read(HttpExchange exchange)
     {

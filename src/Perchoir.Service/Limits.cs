@@ -1,0 +1,108 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Http;
+
+namespace Perchoir.Service;
+
+/// <summary>
+/// How much one player, or one client address, may take of a service that several players share. The defaults are
+/// for such a service; a game's own play stays far from them, and so does the game's built-in service.
+/// </summary>
+public sealed record ServiceLimits
+{
+    /// <summary>
+    /// Friends of one player, each of whom weighs a portrait and a summary in the player's friends list: at the caps the
+    /// list takes 4.8 MB, well under the 16 MB that the game reads.
+    /// </summary>
+    public int MostFriends { get; init; } = 20;
+
+    /// <summary>Gifts waiting for one receiver: twenty friends' gifts of a few days.</summary>
+    public int MostWaitingGifts { get; init; } = 50;
+
+    /// <summary>A game registers once; a household or a classroom behind one address a few times.</summary>
+    public Rate Registrations { get; init; } = new(10, TimeSpan.FromMinutes(6));
+
+    /// <summary>Friend codes looked up, as a child types a friend's code: a sweep of codes goes no faster.</summary>
+    public Rate CodeLookUps { get; init; } = new(30, TimeSpan.FromMinutes(1));
+
+    /// <summary>Reward codes looked at or claimed.</summary>
+    public Rate RewardClaims { get; init; } = new(20, TimeSpan.FromMinutes(3));
+
+    /// <summary>Friends lists being answered at once, which bounds the service's memory; the others wait their turn.</summary>
+    public int FriendListsAtOnce { get; init; } = 8;
+
+    /// <summary>Of those, the most that one address may hold.</summary>
+    public int FriendListsAtOnceByAddress { get; init; } = 4;
+
+    /// <summary>How long a used gift is kept, so that its receiver's notice may come again.</summary>
+    public TimeSpan UsedGiftsKept { get; init; } = TimeSpan.FromDays(7);
+}
+
+/// <summary>So many requests at once, then one more each <paramref name="Refill"/>.</summary>
+public sealed record Rate(int AtOnce, TimeSpan Refill);
+
+/// <summary>The service's rate and concurrency limits, for ASP.NET Core's rate-limiting middleware.</summary>
+internal static class Limiter
+{
+    private const string Lists = "/amis/liste";
+    private const int WaitingListsByAddress = 8;
+    private const int WaitingLists = 64;
+
+    public static PartitionedRateLimiter<HttpContext> For(ServiceLimits limits) =>
+        PartitionedRateLimiter.CreateChained(ByAddress(limits), AllLists(limits));
+
+    private static PartitionedRateLimiter<HttpContext> ByAddress(ServiceLimits limits) =>
+        PartitionedRateLimiter.Create<HttpContext, (string, string)>(context =>
+        {
+            var path = context.Request.Path.Value ?? "";
+            (string Kind, Rate Rate)? limit = path switch
+            {
+                "/joueur/inscription" => ("registrations", limits.Registrations),
+                "/joueur/etat" or "/amis/ajout" => ("codes", limits.CodeLookUps),
+                "/recompense/reclamer" or "/recompense/voir" => ("rewards", limits.RewardClaims),
+                _ => null,
+            };
+            var address = Address(context);
+            if (limit is var (kind, rate))
+                return RateLimitPartition.GetTokenBucketLimiter((kind, address), _ => new()
+                    {
+                        TokenLimit = rate.AtOnce,
+                        TokensPerPeriod = 1,
+                        ReplenishmentPeriod = rate.Refill,
+                        QueueLimit = 0,
+                    });
+            if (path == Lists)
+                return RateLimitPartition.GetConcurrencyLimiter((path, address), _ =>
+                    new() { PermitLimit = limits.FriendListsAtOnceByAddress, QueueLimit = WaitingListsByAddress }
+                );
+            return RateLimitPartition.GetNoLimiter(("", ""));
+        });
+
+    private static PartitionedRateLimiter<HttpContext> AllLists(ServiceLimits limits) =>
+        PartitionedRateLimiter.Create<HttpContext, string>(context =>
+            context.Request.Path.Value == Lists
+                ? RateLimitPartition.GetConcurrencyLimiter(Lists, _ =>
+                    new() { PermitLimit = limits.FriendListsAtOnce, QueueLimit = WaitingLists }
+                )
+                : RateLimitPartition.GetNoLimiter("")
+        );
+
+    /// <summary>
+    /// The client's address as the connection shows it: a proxy's own headers could be written by anyone. An IPv6
+    /// client is given a whole /64, so it counts as one however many addresses it takes from it.
+    /// </summary>
+    private static string Address(HttpContext context)
+    {
+        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        if (address.AddressFamily == AddressFamily.InterNetworkV6)
+        {
+            var bytes = address.GetAddressBytes();
+            bytes.AsSpan(8).Clear();
+            address = new IPAddress(bytes);
+        }
+        return address.ToString();
+    }
+}
