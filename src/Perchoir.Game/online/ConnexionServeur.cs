@@ -11,9 +11,9 @@ public sealed partial class ConnexionServeur : Component
 {
     private const int PortraitSize = 250;
 
-    // Twice the side of the game's own portraits, for a friend whose game draws them finer; a picture at the bound
-    // takes 1 MiB once decoded, against the 256 MiB that the largest picture the engine reads would take.
-    private const int LargestPortraitSide = 2 * 256;
+    // A quarter over the side of the game's own portraits, for one drawn a little larger or with a border. A picture at
+    // the bound takes 400 KiB once decoded, a full list 40 MiB, where the largest that the engine reads takes 256 MiB.
+    private const int LargestPortraitSide = 320;
 
     // The rows of a longer list would not fit a player's patience, and each row holds a decoded portrait.
     private const int MostFriends = 100;

@@ -105,7 +105,7 @@ public sealed class HostileServiceTests : IDisposable
     [Fact]
     public void Portraits_are_decoded_only_up_to_a_bound_and_friends_only_up_to_a_list_worth_showing()
     {
-        string[] portraits = [Png(250, 250), Png(512, 512), Png(513, 1), ClaimedPng(8192, 8192)];
+        string[] portraits = [Png(250, 250), Png(320, 320), Png(321, 1), ClaimedPng(8192, 8192)];
         var friends = Enumerable
             .Range(0, 150)
             .Select(i => $$"""{"pseudo":"Ami {{i}}","codeajout":"A{{i}}","image":"{{portraits[i % 4]}}"}""");
@@ -117,7 +117,7 @@ public sealed class HostileServiceTests : IDisposable
         var list = player.Game.connexion.ListeAmi;
         Assert.Equal(100, list.Length);
         Assert.Equal(
-            ["250x250", "512x512", "250x250", "250x250"],
+            ["250x250", "320x320", "250x250", "250x250"],
             list.Take(4).Select(ami => $"{ami.texture!.Width}x{ami.texture.Height}")
         );
     }
