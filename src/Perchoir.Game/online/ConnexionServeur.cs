@@ -18,6 +18,9 @@ public sealed partial class ConnexionServeur : Component
     // The rows of a longer list would not fit a player's patience, and each row holds a decoded portrait.
     private const int MostFriends = 100;
 
+    // More than twice the game's own longest name; a page of text as a name takes seconds to lay out.
+    private const int LongestName = 32;
+
     public string urlServeur = "";
     public string urlJoueurInscription = "";
     public string urlJoueurApercu = "";
@@ -204,7 +207,12 @@ public sealed partial class ConnexionServeur : Component
 
     private void KeepPlayer(Reponce? reponce) => JoueurCharger = reponce?.joueur ?? JoueurCharger;
 
-    private void KeepGifts(Reponce? reponce) => ListeDonsJoueur = reponce?.dons ?? ListeDonsJoueur;
+    private void KeepGifts(Reponce? reponce)
+    {
+        ListeDonsJoueur = [.. (reponce?.dons ?? ListeDonsJoueur).OfType<ListeDons>()];
+        foreach (var don in ListeDonsJoueur)
+            don.donneur_joueur = Shortened(don.donneur_joueur);
+    }
 
     private void KeepRewards(Reponce? reponce) =>
         RecompencesRecu = RecordJson.TryRead<ListeRecompenses>(reponce?.recompense?.recompense, out var liste)
@@ -219,12 +227,18 @@ public sealed partial class ConnexionServeur : Component
             reponce.amis = ListeAmi;
         foreach (var ami in ListeAmi.Where(ami => ami.codeajout is not null))
         {
+            ami.pseudo = Shortened(ami.pseudo);
             ami.texture = Decode(ami.image) ?? (blankPortrait ??= Texture.Paint(PortraitSize, PortraitSize, _ => { }));
             // Decoded, the text is of no more use, and it may be most of the reply.
             ami.image = null;
             Log.Info(ami.tempsDons ?? "");
         }
     }
+
+    private static string? Shortened(string? nom) =>
+        nom is not { Length: > LongestName } ? nom
+        : char.IsHighSurrogate(nom[LongestName - 1]) ? nom[..(LongestName - 1)]
+        : nom[..LongestName];
 
     private static string Encode(Sprite? image) =>
         image is null ? "" : Convert.ToBase64String(image.Rasterize().ToPng());

@@ -103,12 +103,14 @@ public sealed class HostileServiceTests : IDisposable
     }
 
     [Fact]
-    public void Portraits_are_decoded_only_up_to_a_bound_and_friends_only_up_to_a_list_worth_showing()
+    public void Portraits_names_and_the_list_itself_are_kept_only_up_to_what_a_friends_list_needs()
     {
         string[] portraits = [Png(250, 250), Png(320, 320), Png(321, 1), ClaimedPng(8192, 8192)];
         var friends = Enumerable
             .Range(0, 150)
-            .Select(i => $$"""{"pseudo":"Ami {{i}}","codeajout":"A{{i}}","image":"{{portraits[i % 4]}}"}""");
+            .Select(i =>
+                $$"""{"pseudo":"{{i}} {{new string('x', 1000)}}","codeajout":"A{{i}}","image":"{{portraits[i % 4]}}"}"""
+            );
         service.Replies["/amis/liste"] = $$"""{"succes":true,"amis":[{{string.Join(",", friends)}}]}""";
 
         var routine = player.Game.popupManager.StartRoutine(player.Game.connexion.amiListe("registered"));
@@ -120,6 +122,8 @@ public sealed class HostileServiceTests : IDisposable
             ["250x250", "320x320", "250x250", "250x250"],
             list.Take(4).Select(ami => $"{ami.texture!.Width}x{ami.texture.Height}")
         );
+        // A name is laid out in each row: one as long as a page would take seconds.
+        Assert.All(list, ami => Assert.Equal(32, ami.pseudo!.Length));
     }
 
     private static string Png(int width, int height) =>
