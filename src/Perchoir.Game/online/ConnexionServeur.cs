@@ -18,8 +18,9 @@ public sealed partial class ConnexionServeur : Component
     // The rows of a longer list would not fit a player's patience, and each row holds a decoded portrait.
     private const int MostFriends = 100;
 
-    // More than twice the game's own longest name; a page of text as a name takes seconds to lay out.
-    private const int LongestName = 32;
+    // The game's own names have 14 letters at most, and a row shows about that many at full size; a page of text
+    // as a name takes seconds to lay out.
+    private const int LongestName = 20;
 
     public string urlServeur = "";
     public string urlJoueurInscription = "";

@@ -123,7 +123,7 @@ public sealed class HostileServiceTests : IDisposable
             list.Take(4).Select(ami => $"{ami.texture!.Width}x{ami.texture.Height}")
         );
         // A name is laid out in each row: one as long as a page would take seconds.
-        Assert.All(list, ami => Assert.Equal(32, ami.pseudo!.Length));
+        Assert.All(list, ami => Assert.Equal(20, ami.pseudo!.Length));
     }
 
     private static string Png(int width, int height) =>
