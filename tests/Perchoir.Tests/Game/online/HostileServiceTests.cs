@@ -126,6 +126,17 @@ public sealed class HostileServiceTests : IDisposable
         Assert.All(list, ami => Assert.Equal(20, ami.pseudo!.Length));
     }
 
+    [Fact]
+    public void A_summary_that_lists_thousands_of_treehouses_shows_a_few_rows()
+    {
+        var treehouses = string.Join(",", Enumerable.Range(0, 5000).Select(i => $$"""{"id":"{{i}}","etage":1}"""));
+        Assert.True(RecordJson.TryRead<Apercu>($$$"""{"listeCabanes":{"items":[{{{treehouses}}}]}}""", out var apercu));
+
+        var popup = player.Game.popupManager.afficherPopupAmisListeCabane("Ada", apercu, player.Game.itemManager, null);
+
+        Assert.Equal(16, popup.conteneurCabane.GetAllBelow<ElementCanvasCabane>().Count);
+    }
+
     private static string Png(int width, int height) =>
         Convert.ToBase64String(Texture.Paint(width, height, canvas => canvas.Clear(SkiaSharp.SKColors.Teal)).ToPng());
 
