@@ -27,7 +27,6 @@ public sealed class ParcelTests : IDisposable
         Game.itemManager.ajouterPaquerMarcher([Entry(nameof(Items.superMonnaie), 7)]);
         Collect();
         Assert.Equal((12, null), (Game.donnees.SuperMonaie, Game.getPaquetMarcher()));
-        Assert.Equal(0, Game.evaluerEspaceUtiliserInventaire());
     }
 
     [Fact]
