@@ -75,10 +75,17 @@ public abstract class Catalogue
     protected Item? FindOrWarn(string? id)
     {
         var item = Find(id);
-        // An unknown stack stays in the save and is met again at every count.
-        if (item is null && reportedUnknownIds.Add(id ?? ""))
-            Log.Warning("id de ressources non valide : " + id);
+        if (item is null)
+            WarnInvalid(id);
         return item;
+    }
+
+    /// <summary>Warns once of an id that cannot be taken from where it came.</summary>
+    internal void WarnInvalid(string? id)
+    {
+        // An unknown stack stays in the save and is met again at every count, and a gift is listed again each minute.
+        if (reportedUnknownIds.Add(id ?? ""))
+            Log.Warning("id de ressources non valide : " + id);
     }
 
     private Item? Find(string? id)

@@ -30,7 +30,7 @@ public sealed class ItemManager : Catalogue
     public int evaluerEspaceUtiliserInventaire(Donnees.Inventaire? inventaire) => RoomTakenBy(inventaire?.items);
 
     public int evaluerEspaceUtiliser(IEnumerable<ItemQuantite> liste) =>
-        Total(liste.Where(entry => entry.item.IsAfficherDansInventaire).Select(entry => entry.Qte));
+        Total(liste.Where(entry => TakesRoom(entry.item)).Select(entry => entry.Qte));
 
     /// <summary>What the children on their way to a job will bring back, or get back if they give up.</summary>
     public List<ItemQuantite> obtenirItemActiviterAttente()
@@ -64,15 +64,10 @@ public sealed class ItemManager : Catalogue
             dejaReserve: RoomTakenBy(donnees.enfants.enfants.Find(e => e.Id == $"{enfant}")?.Activiter?.listeRecompence)
         );
 
-    private bool APlace(long needed, long dejaReserve)
-    {
-        var free =
-            (long)Inventaire.EspaceMaxInventaire
-            - evaluerEspaceUtiliserInventaire(Inventaire)
-            - evaluerEspaceReserver()
-            + dejaReserve;
-        return needed == 0 || free >= needed;
-    }
+    private bool APlace(long needed, long dejaReserve) => needed == 0 || FreeRoom() + dejaReserve >= needed;
+
+    private long FreeRoom() =>
+        (long)Inventaire.EspaceMaxInventaire - evaluerEspaceUtiliserInventaire(Inventaire) - evaluerEspaceReserver();
 
     public bool verifierSiInventaireContient(string id) => Inventaire.GetIndex(id) >= 0;
 
@@ -115,6 +110,38 @@ public sealed class ItemManager : Catalogue
 
     /// <summary>Whether this gift already waits at the market, delivered before the game was last closed.</summary>
     public bool donAttendAuMarcher(int idDon) => Inventaire.AttendDon(idDon);
+
+    /// <summary>
+    /// Collects what fits of the waiting parcel and returns it, or null when nothing of it fits. The rest stays on top,
+    /// with the same gift and giver, so that a parcel larger than the bag never blocks the ones behind it for good.
+    /// </summary>
+    public List<ItemQuantite>? prendrePaquetAuMarcher()
+    {
+        if (WaitingParcel() is not { } parcel)
+            return null;
+        var free = Math.Max(FreeRoom(), 0);
+        var taken = new List<ItemQuantite>();
+        var left = new List<Donnees.Item>();
+        foreach (var pile in parcel.items)
+        {
+            if (convertirTableauItemDonnees([pile]) is not [var entry])
+                continue;
+            var qte = TakesRoom(entry.item) ? (int)Math.Min(entry.Qte, free) : entry.Qte;
+            free -= TakesRoom(entry.item) ? qte : 0;
+            if (qte < entry.Qte)
+                left.Add(new Donnees.Item(pile) { Qte = entry.Qte - qte });
+            if (qte > 0 || entry.Qte == 0)
+                taken.Add(new ItemQuantite(entry.item, qte));
+        }
+        if (left.Count > 0 && !taken.Exists(entry => entry.Qte > 0))
+            return null;
+
+        transactionManager.Credited(taken);
+        Inventaire.retirerPaquet();
+        if (left.Count > 0)
+            Inventaire.Paquet = new Donnees.DonneeesPaquetMarcher(left, parcel.Id, parcel.Donneur);
+        return taken;
+    }
 
     /// <summary>Collects the waiting parcel. The caller has checked that it fits.</summary>
     public void utiliserPaquetAuMarcher()
@@ -180,11 +207,10 @@ public sealed class ItemManager : Catalogue
     }
 
     private int RoomTakenBy(IEnumerable<Donnees.Item>? piles) =>
-        Total(
-            (piles ?? [])
-                .Where(pile => FindOrWarn(pile.Id) is { IsAfficherDansInventaire: true })
-                .Select(pile => pile.Qte)
-        );
+        Total((piles ?? []).Where(pile => FindOrWarn(pile.Id) is { } item && TakesRoom(item)).Select(pile => pile.Qte));
+
+    // The sweets show in the bag as a balance, and a balance takes no place in it.
+    private static bool TakesRoom(Item item) => item.IsAfficherDansInventaire && !item.EstSuperMonnaie;
 
     private static int QuantityIn(Donnees.Inventaire? inventaire, string id) =>
         inventaire?.GetIndex(id) is >= 0 and int index ? inventaire.items[index].Qte : 0;

@@ -1,14 +1,26 @@
+using System.Buffers.Binary;
 using System.Text.RegularExpressions;
 
 namespace Perchoir.gameplay;
 
 /// <summary>
-/// The client of the web service. Each request is a routine that shows its own error popup and, since several may be in
-/// flight, hands its own reply (null when none came) to the caller's <see cref="Suite"/>.
+/// The client of the web service. Each request is a routine that shows its own error popup, unless asked to keep quiet,
+/// and, since several may be in flight, hands its own reply (null when none came) to the caller's <see cref="Suite"/>.
 /// </summary>
 public sealed partial class ConnexionServeur : Component
 {
     private const int PortraitSize = 250;
+
+    // A quarter over the side of the game's own portraits, for one drawn a little larger or with a border. A picture at
+    // the bound takes 400 KiB once decoded, a full list 40 MiB, where the largest that the engine reads takes 256 MiB.
+    private const int LargestPortraitSide = 320;
+
+    // The rows of a longer list would not fit a player's patience, and each row holds a decoded portrait.
+    private const int MostFriends = 100;
+
+    // The game's own names have 14 letters at most, and a row shows about that many at full size; a page of text
+    // as a name takes seconds to lay out.
+    private const int LongestName = 20;
 
     public string urlServeur = "";
     public string urlJoueurInscription = "";
@@ -37,6 +49,10 @@ public sealed partial class ConnexionServeur : Component
     public ListeDons[] ListeDonsJoueur { get; set; } = [];
 
     public Dictionary<int, List<ItemQuantite>> MapDons { get; set; } = [];
+
+    private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+
+    private Texture? blankPortrait;
 
     public PopupManager PopupManager
     {
@@ -67,14 +83,21 @@ public sealed partial class ConnexionServeur : Component
             KeepPlayer + suite
         );
 
-    public IEnumerator<Wait> updateJoueur(string cookie, string apercu, string? pseudo, Sprite? image)
+    public IEnumerator<Wait> updateJoueur(
+        string cookie,
+        string apercu,
+        string? pseudo,
+        Sprite? image,
+        Suite? suite = null,
+        bool signaler = true
+    )
     {
         List<(string, string)> fields = [("cookie", cookie), ("apercu", apercu)];
         if (!string.IsNullOrEmpty(pseudo))
             fields.Add(("pseudo", pseudo));
         if (image is not null)
             fields.Add(("image", Encode(image)));
-        return requete(urlJoueurApercu, fields, KeepPlayer);
+        return requete(urlJoueurApercu, fields, KeepPlayer + suite, signaler);
     }
 
     public IEnumerator<Wait> joueurEtat(string codeajout) =>
@@ -105,18 +128,18 @@ public sealed partial class ConnexionServeur : Component
     }
 
     /// <summary>The cookie goes too, so that the service lets only the gift's receiver use it up.</summary>
-    public IEnumerator<Wait> amiUtilisationDon(string cookie, int idDons)
+    public IEnumerator<Wait> amiUtilisationDon(string cookie, int idDons, Suite? suite = null, bool signaler = true)
     {
         Log.Info("amiUtilisationDon");
         yield return Wait.For(
-            requete(urlAmiDonUtilisation, [("cookie", cookie), ("id_dons", NumberText.Of(idDons))], null)
+            requete(urlAmiDonUtilisation, [("cookie", cookie), ("id_dons", NumberText.Of(idDons))], suite, signaler)
         );
     }
 
-    public IEnumerator<Wait> recevoirDon(string cookie, Suite? suite = null)
+    public IEnumerator<Wait> recevoirDon(string cookie, Suite? suite = null, bool signaler = true)
     {
         MapDons = [];
-        yield return Wait.For(requete(urlAmiRecevoirListeDon, [("cookie", cookie)], KeepGifts + suite));
+        yield return Wait.For(requete(urlAmiRecevoirListeDon, [("cookie", cookie)], KeepGifts + suite, signaler));
     }
 
     public IEnumerator<Wait> recompenceReclamer(string code, Suite? suite = null)
@@ -134,30 +157,31 @@ public sealed partial class ConnexionServeur : Component
 
     public IEnumerator<Wait> recompenceEnvoyer() => requete(urlRecompenseEnvoyer, [("recompense", "109")], null);
 
-    private IEnumerator<Wait> requete(string path, List<(string, string)> fields, Suite? suite)
+    /// <param name="signaler">False for a request made in the background that has already told of its failure.</param>
+    private IEnumerator<Wait> requete(string path, List<(string, string)> fields, Suite? suite, bool signaler = true)
     {
         Reponce = null;
         var exchange = Http.Post(urlServeur + path, fields);
         yield return Wait.For(exchange);
 
-        var reponce = Read(exchange);
+        var reponce = Read(exchange, signaler);
         if (reponce is not null)
             yield return Wait.Frame;
         Reponce = reponce;
         suite?.Invoke(reponce);
     }
 
-    private Reponce? Read(HttpExchange exchange)
+    private Reponce? Read(HttpExchange exchange, bool signaler)
     {
         // A reply that did come is kept, should the network have dropped since: it may hold a cookie or a reward.
         if (!exchange.Succeeded && !Http.IsNetworkReachable)
         {
-            ShowError(CodeErreur.PasConnexion);
+            ShowError(CodeErreur.PasConnexion, signaler);
             return null;
         }
         if (!exchange.Succeeded || !RecordJson.TryRead<Reponce>(exchange.Text, out var reponce))
         {
-            ShowError(CodeErreur.messageErreurServeur);
+            ShowError(CodeErreur.messageErreurServeur, signaler);
             Log.Info(NumberText.Of(exchange.Status));
             Log.Info(Mask(exchange.Failure ?? exchange.Text));
             return null;
@@ -171,17 +195,25 @@ public sealed partial class ConnexionServeur : Component
                     $"erreur:{{ {reponce.erreur} }} message:{{ {reponce.message} }}stack:{{ {reponce.stack} }}dump:{{{exchange.Text}}}"
                 )
             );
-            ShowError(reponce.erreur);
+            ShowError(reponce.erreur, signaler);
         }
         return reponce;
     }
 
-    private void ShowError(string? code) =>
-        PopupManager.afficherPopupContrainte(PopupContrainte.RaisonMessage, obtenirMessageErreur(code));
+    private void ShowError(string? code, bool signaler)
+    {
+        if (signaler)
+            PopupManager.afficherPopupContrainte(PopupContrainte.RaisonMessage, obtenirMessageErreur(code));
+    }
 
     private void KeepPlayer(Reponce? reponce) => JoueurCharger = reponce?.joueur ?? JoueurCharger;
 
-    private void KeepGifts(Reponce? reponce) => ListeDonsJoueur = reponce?.dons ?? ListeDonsJoueur;
+    private void KeepGifts(Reponce? reponce)
+    {
+        ListeDonsJoueur = [.. (reponce?.dons ?? ListeDonsJoueur).OfType<ListeDons>()];
+        foreach (var don in ListeDonsJoueur)
+            don.donneur_joueur = Shortened(don.donneur_joueur);
+    }
 
     private void KeepRewards(Reponce? reponce) =>
         RecompencesRecu = RecordJson.TryRead<ListeRecompenses>(reponce?.recompense?.recompense, out var liste)
@@ -191,24 +223,44 @@ public sealed partial class ConnexionServeur : Component
     private void KeepFriends(Reponce? reponce)
     {
         Reponce = reponce ?? new Reponce { erreur = "erreur.connexion" };
-        ListeAmi = reponce?.amis ?? [];
+        ListeAmi = [.. (reponce?.amis ?? []).OfType<Joueur>().Take(MostFriends)];
+        if (reponce?.amis is not null)
+            reponce.amis = ListeAmi;
         foreach (var ami in ListeAmi.Where(ami => ami.codeajout is not null))
         {
-            ami.texture = Decode(ami.image) ?? Texture.Paint(PortraitSize, PortraitSize, _ => { });
+            ami.pseudo = Shortened(ami.pseudo);
+            ami.texture = Decode(ami.image) ?? (blankPortrait ??= Texture.Paint(PortraitSize, PortraitSize, _ => { }));
+            // Decoded, the text is of no more use, and it may be most of the reply.
+            ami.image = null;
             Log.Info(ami.tempsDons ?? "");
         }
     }
 
+    private static string? Shortened(string? nom) =>
+        nom is not { Length: > LongestName } ? nom
+        : char.IsHighSurrogate(nom[LongestName - 1]) ? nom[..(LongestName - 1)]
+        : nom[..LongestName];
+
     private static string Encode(Sprite? image) =>
         image is null ? "" : Convert.ToBase64String(image.Rasterize().ToPng());
 
+    /// <summary>Null for what is not a PNG, and for a PNG that says it is larger than a portrait needs to be.</summary>
     private static Texture? Decode(string? base64)
     {
         var png = new byte[base64?.Length ?? 0];
-        return Convert.TryFromBase64String(base64 ?? "", png, out var length)
+        if (!Convert.TryFromBase64String(base64 ?? "", png, out var length))
+            return null;
+        // A few bytes can claim a picture of thousands of pixels a side: the header says so before any is decoded.
+        return PngSize(png.AsSpan(0, length)) is (> 0 and <= LargestPortraitSide, > 0 and <= LargestPortraitSide)
             ? Texture.FromPng(png.AsSpan(0, length))
             : null;
     }
+
+    /// <summary>The width and height in a PNG's header, whose first chunk is always the one that holds them.</summary>
+    private static (long Width, long Height)? PngSize(ReadOnlySpan<byte> png) =>
+        png.Length >= 24 && png[..8].SequenceEqual(PngSignature) && png[12..16].SequenceEqual("IHDR"u8)
+            ? (BinaryPrimitives.ReadUInt32BigEndian(png[16..20]), BinaryPrimitives.ReadUInt32BigEndian(png[20..24]))
+            : null;
 
     /// <summary>Hides every cookie in a text bound for the log, also where a service echoes ours outside its key.</summary>
     private string Mask(string text)

@@ -9,11 +9,24 @@ public sealed class ControleurConnexion
     private const float SecondsBetweenGiftFetches = 60;
     private const float SecondsBetweenSummaries = 300;
 
+    // What one fetch turns into parcels; the others are listed again at the next, since none of them was used up.
+    private const int MostGiftsPerFetch = 100;
+
     private readonly ConnexionServeur connexion;
     private readonly ItemManager itemManager;
     private readonly PopupManager popupManager;
     private readonly UIManager uiManager;
     private Routine? registration;
+
+    // The gifts whose use the service has still to hear of, told one after the other by one routine.
+    private readonly Queue<int> notices = [];
+    private readonly HashSet<int> noticesDue = [];
+    private Routine? noticeSender;
+
+    // A background request that fails again tells the player nothing new: it says so once, until it works again.
+    private bool fetchFailing;
+    private bool noticeFailing;
+    private bool summaryFailing;
 
     public ControleurConnexion(
         ConnexionServeur connexion,
@@ -144,7 +157,7 @@ public sealed class ControleurConnexion
         while (true)
         {
             if (IsOnline)
-                yield return Wait.For(connexion.recevoirDon(Cookie, DeliverGifts));
+                yield return Wait.For(connexion.recevoirDon(Cookie, DeliverGifts, signaler: !fetchFailing));
             yield return Wait.Seconds(SecondsBetweenGiftFetches);
         }
     }
@@ -161,7 +174,16 @@ public sealed class ControleurConnexion
             )
             {
                 lastSent = summary;
-                popupManager.StartRoutine(connexion.updateJoueur(Cookie, summary, "", null));
+                popupManager.StartRoutine(
+                    connexion.updateJoueur(
+                        Cookie,
+                        summary,
+                        "",
+                        null,
+                        reponce => summaryFailing = reponce is not { succes: true },
+                        signaler: !summaryFailing
+                    )
+                );
             }
             yield return Wait.RealSeconds(SecondsBetweenSummaries);
         }
@@ -169,20 +191,53 @@ public sealed class ControleurConnexion
 
     private void DeliverGifts(Reponce? reponce)
     {
+        fetchFailing = reponce is not { succes: true };
         if (reponce is not { succes: true, dons: { } dons })
             return;
         var delivered = Persistant.Obtenir<DonsLivres>().Ids;
-        foreach (var don in dons)
+        var fresh = 0;
+        foreach (var don in dons.OfType<ListeDons>())
         {
-            var entries = RecordJson.TryRead<ListeItemQuantiteeString>(don.ressource, out var gift)
-                ? EntriesOf(gift)
-                : [];
-            connexion.MapDons[don.id] = entries;
             // A gift is listed again for as long as the notice of its use has not reached the service, also after
             // a restart, when the parcel that holds it may still be waiting.
-            if (delivered.Add(don.id) && !itemManager.donAttendAuMarcher(don.id))
+            var known = delivered.Contains(don.id) || itemManager.donAttendAuMarcher(don.id);
+            if (!known && fresh++ >= MostGiftsPerFetch)
+                continue;
+            var entries = RecordJson.TryRead<ListeItemQuantiteeString>(don.ressource, out var gift)
+                ? TirageDon.Recevoir(gift.ressource, itemManager)
+                : [];
+            connexion.MapDons[don.id] = entries;
+            if (delivered.Add(don.id) && !known)
                 itemManager.ajouterPaquerMarcher(entries, don.id, don.donneur_joueur);
-            popupManager.StartRoutine(utiliserDon(don.id));
+            Notify(don.id);
+        }
+    }
+
+    private void Notify(int idDons)
+    {
+        if (noticesDue.Add(idDons))
+            notices.Enqueue(idDons);
+        if (noticeSender is not { IsDone: false })
+            noticeSender = popupManager.StartRoutine(SendNotices());
+    }
+
+    /// <summary>Tells the service of the gifts used, one at a time; after a failure the next fetch tells it again.</summary>
+    private IEnumerator<Wait> SendNotices()
+    {
+        while (notices.TryDequeue(out var idDons))
+        {
+            Reponce? reply = null;
+            Log.Info("utiliserDon");
+            yield return Wait.For(
+                connexion.amiUtilisationDon(Cookie, idDons, reponce => reply = reponce, signaler: !noticeFailing)
+            );
+            noticesDue.Remove(idDons);
+            noticeFailing = reply is not { succes: true };
+            if (noticeFailing)
+            {
+                notices.Clear();
+                noticesDue.Clear();
+            }
         }
     }
 

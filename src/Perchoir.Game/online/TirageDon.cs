@@ -1,6 +1,9 @@
 namespace Perchoir.gameplay;
 
-/// <summary>Draws a gift worth about half a minute of collecting. It costs the giver nothing.</summary>
+/// <summary>
+/// Draws a gift worth about half a minute of collecting. It costs the giver nothing, so a gift received is taken only
+/// as far as a draw could have made it.
+/// </summary>
 internal static class TirageDon
 {
     private const int Enough = 27;
@@ -27,5 +30,36 @@ internal static class TirageDon
         if (total < Target)
             gift.Add(new ItemQuantiteeString(nameof(Items.monaie), (Target - total) / 2));
         return gift;
+    }
+
+    /// <summary>
+    /// The entries of a friend's gift that a draw could hold: coins or goods, each once, at most nine of a kind, worth
+    /// no more than a draw allows. The rest is left out with the catalogue's warning.
+    /// </summary>
+    public static List<ItemQuantite> Recevoir(ItemQuantiteeString?[]? lignes, Catalogue catalogue)
+    {
+        var entries = new List<ItemQuantite>();
+        var total = 0;
+        foreach (var line in lignes ?? [])
+        {
+            if (line is null || catalogue.getItemConnu(line.idItem) is not { } item)
+                continue;
+            var coins = item.Id == nameof(Items.monaie);
+            var drawable = coins || (item.IsAfficherDansInventaire && !item.EstSuperMonnaie);
+            var cost = coins ? 0 : line.qte * (int)item.TimeToCollecte;
+            if (
+                !drawable
+                || line.qte is < 0 or > MostOfAKind
+                || entries.Exists(entry => entry.item.Id == item.Id)
+                || total + cost > AtMost
+            )
+            {
+                catalogue.WarnInvalid(line.idItem);
+                continue;
+            }
+            total += cost;
+            entries.Add(new ItemQuantite(item, line.qte));
+        }
+        return entries;
     }
 }

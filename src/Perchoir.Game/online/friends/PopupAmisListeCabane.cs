@@ -5,6 +5,9 @@ public sealed class PopupAmisListeCabane : Popup
 {
     private const string ReponseRetour = "false";
 
+    // More than the game has places to build in; a friend's summary that lists thousands would take as many rows.
+    private const int MostTreehouses = 16;
+
     public Image portrait = null!;
     public Label textTitre = null!;
     public Label textItem = null!;
@@ -27,7 +30,9 @@ public sealed class PopupAmisListeCabane : Popup
         ProfilAmi.MontrerPortrait(this.portrait, portrait);
         if (apercu is null)
             return;
-        foreach (var cabane in apercu.listeCabanes.GetAll())
+        foreach (
+            var cabane in (apercu.listeCabanes?.GetAll() ?? []).OfType<Donnees.DonneesCabane>().Take(MostTreehouses)
+        )
         {
             var row = element.Instantiate(conteneurCabane).Require<ElementCanvasCabane>();
             row.afficher(cabane);

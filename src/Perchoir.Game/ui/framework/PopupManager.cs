@@ -34,10 +34,13 @@ public sealed class PopupManager : PilePopups
                 siOui();
         };
 
+    /// <summary>A message that is up already is not stacked again: its answer comes to both callers.</summary>
     public PopupContrainte afficherPopupContrainte(int raisonOuverture, string? texte)
     {
         Log.Info("contrainte");
-        return Ouvrir<PopupContrainte>(Popup.id.ECHANGE_CONTRAINTE, popup => popup.afficher(raisonOuverture, texte));
+        // Requests that fail together, as against a service that drops them, would each add the same message.
+        return ListePopupAfficher.OfType<PopupContrainte>().LastOrDefault(popup => popup.Montre(raisonOuverture, texte))
+            ?? Ouvrir<PopupContrainte>(Popup.id.ECHANGE_CONTRAINTE, popup => popup.afficher(raisonOuverture, texte));
     }
 
     public PopupConfirmationUtiliserPateDeFruit afficherPopupConfirmationPateFruit(

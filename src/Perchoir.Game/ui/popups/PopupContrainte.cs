@@ -20,10 +20,17 @@ public sealed class PopupContrainte : Popup
 
     public void afficher(int raisonOuverture, string? message)
     {
-        textTitre.Term = raisonOuverture == RaisonMessage ? message : raison + raisonOuverture;
+        textTitre.Term = Terme(raisonOuverture, message);
         if (raisonOuverture == RaisonMessage)
             portrait.Sprite = marloSad;
     }
+
+    /// <summary>Whether the popup is still up with this very message.</summary>
+    public bool Montre(int raisonOuverture, string? message) =>
+        !ARepondu && textTitre.Term == Terme(raisonOuverture, message);
+
+    private string? Terme(int raisonOuverture, string? message) =>
+        raisonOuverture == RaisonMessage ? message : raison + raisonOuverture;
 
     protected override void OnStart()
     {

@@ -123,27 +123,29 @@ public sealed class EcranMarcher() : EcranItems(idUI.MARCHER)
     private void RecupererPaquet()
     {
         invokerAction(EnumTypeAction.RECUPERER_UN_PAQUET, null, "");
-        if (gameManager.getPaquetMarcher() is not { } paquet)
+        if (gameManager.getPaquetMarcher() is null)
+        {
             Ecouter(PopupManager.afficherPopupEchangeRecperation(), ReclamerCode);
-        else if (!gameManager.verifierSiPlaceInventaire(paquet))
-            PopupManager.afficherPopupManqueDespace();
+            return;
+        }
+        // Named before the parcel is taken, which may leave nothing of it.
+        var titre = TitreDuPaquet(out var donneur);
+        if (gameManager.itemManager.prendrePaquetAuMarcher() is { } recu)
+            Ecouter(PopupManager.afficherPopupEchangeRecoiArticle([.. recu], titre, true, donneur), _ => actualiser());
         else
-            OuvrirPaquet(paquet, gameManager.itemManager.recupererIdPaquetMarcher());
+            PopupManager.afficherPopupManqueDespace();
     }
 
-    private void OuvrirPaquet(List<ItemQuantite> paquet, int idDon)
+    private string TitreDuPaquet(out string? donneur)
     {
+        var idDon = gameManager.itemManager.recupererIdPaquetMarcher();
         // A gift whose giver is not known, as in a game saved before givers were kept, is still credited.
-        var donneur =
+        donneur =
             idDon == 0
                 ? null
                 : gameManager.itemManager.recupererDonneurPaquetMarcher()
                     ?? gameManager.ControleurConnexion.donneurDuDon(idDon);
-        var titre = donneur is null
-            ? CleeTraduction.messageReceptionArticle
-            : CleeTraduction.messageReceptionArticleAmi;
-        Ecouter(PopupManager.afficherPopupEchangeRecoiArticle([.. paquet], titre, true, donneur), _ => actualiser());
-        gameManager.utiliserPaquetMarcher();
+        return donneur is null ? CleeTraduction.messageReceptionArticle : CleeTraduction.messageReceptionArticleAmi;
     }
 
     private void ReclamerCode(string code)

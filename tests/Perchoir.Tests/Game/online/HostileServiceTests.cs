@@ -1,0 +1,207 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Net;
+using Perchoir.gameplay;
+using Perchoir.UI;
+
+namespace Perchoir.Tests;
+
+/// <summary>A service that lies or floods: the game takes only what it would give itself, and stays playable.</summary>
+public sealed class HostileServiceTests : IDisposable
+{
+    private const string GiftList = "/amis/dons";
+    private const string GiftUsed = "/amis/don-utilisation";
+    private const string ServerTrouble = "Notre pigeon voyageur";
+
+    private readonly Scripted service = new();
+    private readonly Player player;
+
+    public HostileServiceTests()
+    {
+        player = Player.InVillage(Staging.Sandbox, new Rig(adjustHost: host => host with { HttpHandler = service }));
+        player.Game.donnees.CookieJoueur = "registered";
+    }
+
+    public void Dispose()
+    {
+        player.Dispose();
+        service.Dispose();
+    }
+
+    [Fact]
+    public void A_gift_brings_only_what_a_draw_could_hold_and_one_left_with_nothing_is_still_used()
+    {
+        service.Replies[GiftList] = Gifts(
+            (
+                1,
+                """[{"idItem":"superMonnaie","qte":5},{"idItem":"licorne","qte":1},{"idItem":"bois","qte":10},"""
+                    + """{"idItem":"bois","qte":-1},{"idItem":"fruit","qte":2},{"idItem":"fruit","qte":3},"""
+                    + """{"idItem":"monaie","qte":1},null]"""
+            ),
+            // Nine glasses are worth far more than a draw ever gives.
+            (2, """[{"idItem":"verre","qte":9}]"""),
+            (3, """[{"idItem":"superMonnaie","qte":9}]""")
+        );
+        var sweets = player.Game.donnees.SuperMonaie;
+
+        player.Wait(61);
+
+        Assert.Equal(["1: fruit 2, monaie 1"], Parcels());
+        Assert.Equal(sweets, player.Game.donnees.SuperMonaie);
+        Assert.Equal(["1", "2", "3"], service.Notices().Order());
+        foreach (var id in new[] { "superMonnaie", "licorne", "bois", "verre" })
+            Assert.Contains(player.Rig.Log.Warnings, warning => warning == "id de ressources non valide : " + id);
+    }
+
+    [Fact]
+    public void A_service_that_drops_every_notice_of_thousands_of_gifts_costs_one_message_and_no_long_frame()
+    {
+        service.Replies[GiftList] = Gifts([
+            .. Enumerable.Range(1, 3000).Select(id => (id, """[{"idItem":"bois","qte":3}]""")),
+        ]);
+        service.Replies[GiftUsed] = null;
+
+        var longest = TimeSpan.Zero;
+        player.Wait(59);
+        for (var fetch = 0; fetch < 3; fetch++)
+        {
+            for (var frame = 0; frame < 2 * 60; frame++)
+            {
+                var clock = Stopwatch.StartNew();
+                player.Frames();
+                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, clock.Elapsed.Ticks));
+            }
+            if (fetch == 0)
+            {
+                Assert.Single(player.Game.popupManager.ListePopupAfficher);
+                player.Press("Continuer");
+            }
+            player.Wait(58);
+        }
+
+        // Each fetch tries the first notice due, and the service's trouble is told once.
+        Assert.Equal(3, service.Notices().Count);
+        Assert.Empty(player.Game.popupManager.ListePopupAfficher);
+        Assert.Equal(300, Enumerable.Range(1, 3000).Count(player.Game.donnees.inventaire.AttendDon));
+        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
+    }
+
+    [Fact]
+    public void A_fetch_that_keeps_failing_tells_once_until_it_works_again()
+    {
+        service.Replies[GiftList] = null;
+        player.Wait(301);
+        Assert.Single(player.Game.popupManager.ListePopupAfficher.OfType<PopupContrainte>());
+        player.Press("Continuer").Wait(301);
+        Assert.Null(player.TopPopup);
+
+        service.Replies[GiftList] = """{"succes":true,"dons":[]}""";
+        player.Wait(60);
+        service.Replies[GiftList] = null;
+        player.Wait(60);
+        Assert.True(player.Sees(ServerTrouble));
+    }
+
+    [Fact]
+    public void Portraits_names_and_the_list_itself_are_kept_only_up_to_what_a_friends_list_needs()
+    {
+        string[] portraits = [Png(250, 250), Png(320, 320), Png(321, 1), ClaimedPng(8192, 8192)];
+        var friends = Enumerable
+            .Range(0, 150)
+            .Select(i =>
+                $$"""{"pseudo":"{{i}} {{new string('x', 1000)}}","codeajout":"A{{i}}","image":"{{portraits[i % 4]}}"}"""
+            );
+        service.Replies["/amis/liste"] = $$"""{"succes":true,"amis":[{{string.Join(",", friends)}}]}""";
+
+        var routine = player.Game.popupManager.StartRoutine(player.Game.connexion.amiListe("registered"));
+        player.WaitUntil(() => routine.IsDone);
+
+        var list = player.Game.connexion.ListeAmi;
+        Assert.Equal(100, list.Length);
+        Assert.Equal(
+            ["250x250", "320x320", "250x250", "250x250"],
+            list.Take(4).Select(ami => $"{ami.texture!.Width}x{ami.texture.Height}")
+        );
+        // A name is laid out in each row: one as long as a page would take seconds.
+        Assert.All(list, ami => Assert.Equal(20, ami.pseudo!.Length));
+    }
+
+    [Fact]
+    public void A_summary_that_lists_thousands_of_treehouses_shows_a_few_rows()
+    {
+        var treehouses = string.Join(",", Enumerable.Range(0, 5000).Select(i => $$"""{"id":"{{i}}","etage":1}"""));
+        Assert.True(RecordJson.TryRead<Apercu>($$$"""{"listeCabanes":{"items":[{{{treehouses}}}]}}""", out var apercu));
+
+        var popup = player.Game.popupManager.afficherPopupAmisListeCabane("Ada", apercu, player.Game.itemManager, null);
+
+        Assert.Equal(16, popup.conteneurCabane.GetAllBelow<ElementCanvasCabane>().Count);
+    }
+
+    private static string Png(int width, int height) =>
+        Convert.ToBase64String(Texture.Paint(width, height, canvas => canvas.Clear(SkiaSharp.SKColors.Teal)).ToPng());
+
+    /// <summary>A header that claims a huge picture, as a few hostile bytes can.</summary>
+    private static string ClaimedPng(int width, int height)
+    {
+        var png = Convert.FromBase64String(Png(1, 1));
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), width);
+        BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(20), height);
+        return Convert.ToBase64String(png);
+    }
+
+    private static string Gifts(params (int Id, string Lines)[] gifts) =>
+        System.Text.Json.JsonSerializer.Serialize(
+            new
+            {
+                succes = true,
+                dons = gifts.Select(gift => new
+                {
+                    id = gift.Id,
+                    ressource = $$"""{"ressource":{{gift.Lines}}}""",
+                    donneur_joueur = "Ada",
+                }),
+            }
+        );
+
+    private List<string> Parcels()
+    {
+        var parcels = new List<string>();
+        while (player.Game.getPaquetMarcher() is { } parcel)
+        {
+            var id = player.Game.itemManager.recupererIdPaquetMarcher();
+            parcels.Add($"{id}: {string.Join(", ", parcel.Select(entry => $"{entry.item.Id} {entry.Qte}"))}");
+            player.Game.utiliserPaquetMarcher();
+        }
+        return parcels;
+    }
+
+    /// <summary>Answers each path as told, drops the connection where told null, and keeps what it was sent.</summary>
+    private sealed class Scripted : HttpMessageHandler
+    {
+        private readonly List<(string Path, Dictionary<string, string> Form)> asked = [];
+
+        public Dictionary<string, string?> Replies { get; } = [];
+
+        public List<string> Notices()
+        {
+            lock (asked)
+                return [.. asked.Where(request => request.Path == GiftUsed).Select(request => request.Form["id_dons"])];
+        }
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            var form = new Dictionary<string, string>();
+            foreach (var part in (MultipartFormDataContent)request.Content!)
+                form[part.Headers.ContentDisposition!.Name!.Trim('"')] = await part.ReadAsStringAsync(cancellation);
+            var path = request.RequestUri!.AbsolutePath;
+            lock (asked)
+                asked.Add((path, form));
+            if (Replies.GetValueOrDefault(path, """{"succes":true}""") is not { } reply)
+                throw new HttpRequestException("Connection reset by peer");
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) };
+        }
+    }
+}
