@@ -206,9 +206,7 @@ public sealed class ClientTests : IDisposable
             CancellationToken cancellation
         )
         {
-            var form = new Dictionary<string, string>();
-            foreach (var part in (MultipartFormDataContent)request.Content!)
-                form[part.Headers.ContentDisposition!.Name!.Trim('"')] = await part.ReadAsStringAsync(cancellation);
+            var form = await PostedForm.Read(request, cancellation);
             lock (Forms)
                 Forms.Add(form);
             return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(Reply) };

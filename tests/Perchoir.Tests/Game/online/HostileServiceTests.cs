@@ -193,9 +193,7 @@ public sealed class HostileServiceTests : IDisposable
             CancellationToken cancellation
         )
         {
-            var form = new Dictionary<string, string>();
-            foreach (var part in (MultipartFormDataContent)request.Content!)
-                form[part.Headers.ContentDisposition!.Name!.Trim('"')] = await part.ReadAsStringAsync(cancellation);
+            var form = await PostedForm.Read(request, cancellation);
             var path = request.RequestUri!.AbsolutePath;
             lock (asked)
                 asked.Add((path, form));
