@@ -111,6 +111,9 @@ public sealed class ItemManager : Catalogue
     /// <summary>Whether this gift already waits at the market, delivered before the game was last closed.</summary>
     public bool donAttendAuMarcher(int idDon) => Inventaire.AttendDon(idDon);
 
+    /// <summary>How many friends' gifts wait at the market.</summary>
+    public int nombreDonsAuMarcher() => Inventaire.DonsEnAttente();
+
     /// <summary>
     /// Collects what fits of the waiting parcel and returns it, or null when nothing of it fits. The rest stays on top,
     /// with the same gift and giver, so that a parcel larger than the bag never blocks the ones behind it for good.

@@ -9,8 +9,9 @@ public sealed class ControleurConnexion
     private const float SecondsBetweenGiftFetches = 60;
     private const float SecondsBetweenSummaries = 300;
 
-    // What one fetch turns into parcels; the others are listed again at the next, since none of them was used up.
-    private const int MostGiftsPerFetch = 100;
+    // As many as a service keeps waiting for one player. Past them a gift stays at the service, unused, and comes once
+    // some parcels have been collected, so that a service that sends new gifts every minute cannot fill the save.
+    private const int MostGiftsWaiting = 50;
 
     private readonly ConnexionServeur connexion;
     private readonly ItemManager itemManager;
@@ -195,13 +196,13 @@ public sealed class ControleurConnexion
         if (reponce is not { succes: true, dons: { } dons })
             return;
         var delivered = Persistant.Obtenir<DonsLivres>().Ids;
-        var fresh = 0;
+        var room = MostGiftsWaiting - itemManager.nombreDonsAuMarcher();
         foreach (var don in dons.OfType<ListeDons>())
         {
             // A gift is listed again for as long as the notice of its use has not reached the service, also after
             // a restart, when the parcel that holds it may still be waiting.
             var known = delivered.Contains(don.id) || itemManager.donAttendAuMarcher(don.id);
-            if (!known && fresh++ >= MostGiftsPerFetch)
+            if (!known && room-- <= 0)
                 continue;
             var entries = RecordJson.TryRead<ListeItemQuantiteeString>(don.ressource, out var gift)
                 ? TirageDon.Recevoir(gift.ressource, itemManager)

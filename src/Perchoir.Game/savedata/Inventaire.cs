@@ -47,6 +47,9 @@ public sealed class Inventaire : Conteneur<Item>
     /// <summary>Whether a waiting parcel holds this gift.</summary>
     public bool AttendDon(int idDon) => idDon != 0 && listePaquetMarcher.Exists(parcel => parcel.Id == idDon);
 
+    /// <summary>How many of the waiting parcels are friends' gifts.</summary>
+    public int DonsEnAttente() => listePaquetMarcher.Count(parcel => parcel.Id != 0);
+
     public List<Item> GetItems() => items;
 
     public Item? GetItem(string id, int qteUtilisation) =>

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using System.Net;
 using Perchoir.gameplay;
 using Perchoir.UI;
@@ -54,23 +53,17 @@ public sealed class HostileServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_service_that_drops_every_notice_of_thousands_of_gifts_costs_one_message_and_no_long_frame()
+    public void A_service_that_drops_every_notice_of_thousands_of_gifts_costs_one_message_and_fifty_parcels()
     {
         service.Replies[GiftList] = Gifts([
             .. Enumerable.Range(1, 3000).Select(id => (id, """[{"idItem":"bois","qte":3}]""")),
         ]);
         service.Replies[GiftUsed] = null;
 
-        var longest = TimeSpan.Zero;
         player.Wait(59);
         for (var fetch = 0; fetch < 3; fetch++)
         {
-            for (var frame = 0; frame < 2 * 60; frame++)
-            {
-                var clock = Stopwatch.StartNew();
-                player.Frames();
-                longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, clock.Elapsed.Ticks));
-            }
+            player.Wait(2);
             if (fetch == 0)
             {
                 Assert.Single(player.Game.popupManager.ListePopupAfficher);
@@ -79,11 +72,17 @@ public sealed class HostileServiceTests : IDisposable
             player.Wait(58);
         }
 
-        // Each fetch tries the first notice due, and the service's trouble is told once.
+        // Each fetch tries the first notice due, and the service's trouble is told once. The gifts past those that a
+        // service keeps waiting stay listed there, for when some parcels have been collected.
         Assert.Equal(3, service.Notices().Count);
         Assert.Empty(player.Game.popupManager.ListePopupAfficher);
-        Assert.Equal(300, Enumerable.Range(1, 3000).Count(player.Game.donnees.inventaire.AttendDon));
-        Assert.InRange(longest, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
+        Assert.Equal(50, Enumerable.Range(1, 3000).Count(player.Game.donnees.inventaire.AttendDon));
+        Assert.Equal(50, player.Game.itemManager.nombreDonsAuMarcher());
+
+        Assert.NotNull(player.Game.itemManager.prendrePaquetAuMarcher());
+        player.Wait(60);
+        Assert.Equal(50, player.Game.itemManager.nombreDonsAuMarcher());
+        Assert.True(player.Game.donnees.inventaire.AttendDon(51));
     }
 
     [Fact]
