@@ -46,7 +46,8 @@ internal static class TirageDon
                 continue;
             var coins = item.Id == nameof(Items.monaie);
             var drawable = coins || (item.IsAfficherDansInventaire && !item.EstSuperMonnaie);
-            var cost = coins ? 0 : line.qte * (int)item.TimeToCollecte;
+            // Coins are worth their collect time too, the two seconds a coin by which a draw tops a gift up.
+            var cost = line.qte * (int)item.TimeToCollecte;
             if (
                 !drawable
                 || line.qte is < 0 or > MostOfAKind

@@ -34,10 +34,11 @@ public sealed class GiftableItemsTests
     }
 
     [Fact]
-    public void Every_gift_that_the_games_draw_makes_passes_the_services_check()
+    public void Every_gift_that_the_games_draw_makes_passes_the_services_check_and_the_receivers()
     {
         using var player = Player.NewGame();
-        var draw = typeof(ConnexionServeur).Assembly.GetType("Perchoir.gameplay.TirageDon")!.GetMethod("Tirer")!;
+        var drawing = typeof(ConnexionServeur).Assembly.GetType("Perchoir.gameplay.TirageDon")!;
+        var (draw, receive) = (drawing.GetMethod("Tirer")!, drawing.GetMethod("Recevoir")!);
         var catalogue = player.Game.itemManager.getListItemJeu();
         var seen = new HashSet<string>();
 
@@ -49,6 +50,8 @@ public sealed class GiftableItemsTests
             };
             var text = RecordJson.Write(gift);
             Assert.Equal(text, Gifts.Check(text));
+            var received = (List<ItemQuantite>)receive.Invoke(null, [gift.ressource, player.Game.itemManager])!;
+            Assert.Equal(gift.ressource.Length, received.Count);
             seen.UnionWith(gift.ressource.Select(line => line.idItem));
         }
 
