@@ -52,8 +52,9 @@ public sealed class FloorPlan
 
     /// <summary>
     /// The size of the camera's box: half the width and half the height of all that it may show. A window zooms out
-    /// to the lesser of the width over its aspect and the height, so the width frames wide windows and the height
-    /// narrow ones; the height is what keeps the far ends of a floor clear of the controls down both sides at 4:3.
+    /// to the lesser of the width over its aspect and the height, so the width frames windows wider than about 1.8:1
+    /// and the height all others, 16:9 among them; the height is what keeps the far ends of a floor clear of the
+    /// controls down both sides at 4:3.
     /// </summary>
     public static Vector2 CameraZone => new(12.75f, 7);
 
