@@ -62,7 +62,9 @@ internal sealed class Friends(
         ) ?? throw Refusal.Stranger();
         if (allowedAt > Now)
             throw Refusal.TooSoon(Text(allowedAt - Now));
-        Send(player, friend, contents);
+        // Nobody opens the neighbour's gifts: kept, they would fill his share for good and refuse every later giver.
+        if (friend != neighbour.Code)
+            Send(player, friend, contents);
         database.Execute(
             $"UPDATE friends SET next_gift_at = {Now + SecondsBetweenGifts} WHERE player = {player} AND friend = {friend}"
         );

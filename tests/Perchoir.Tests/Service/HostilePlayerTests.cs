@@ -203,6 +203,26 @@ public sealed class HostilePlayerTests
     }
 
     [Fact]
+    public void A_gift_to_the_neighbour_sets_the_givers_wait_but_never_fills_his_share()
+    {
+        using var service = new ServiceClient(Roomy with { MostWaitingGifts = 1 });
+        var (lea, tom) = (service.Register("Léa"), service.Register("Tom"));
+        (string, string)[] Giving(Joueur from) =>
+            [("cookie", from.cookie!), ("codeajout", "VOISIN"), ("ressource", """{"ressource":[]}""")];
+        foreach (var player in new[] { lea, tom })
+            service.Succeed("/amis/ajout", ("cookie", player.cookie!), ("codeajout", "VOISIN"));
+
+        Assert.Equal("86400", service.Succeed(Gift, Giving(lea)).tempsDons);
+        Assert.Equal("86400", service.Succeed(Gift, Giving(tom)).tempsDons);
+        Assert.Equal("dontroptot", service.Refuse(Gift, Giving(lea)));
+        service.Time.Advance(TimeSpan.FromDays(1));
+        service.Succeed(Gift, Giving(lea));
+
+        Assert.Equal(0L, Query(service, "SELECT count(*) FROM gifts WHERE receiver = 'VOISIN'"));
+        Assert.Single(service.Succeed("/amis/dons", ("cookie", lea.cookie!)).dons!);
+    }
+
+    [Fact]
     public void One_address_is_limited_in_registrations_and_code_look_ups_and_another_is_not()
     {
         using var service = new ServiceClient(
@@ -282,5 +302,17 @@ public sealed class HostilePlayerTests
         var seen = Assert.Single(service.Succeed("/amis/liste", ("cookie", lea.cookie!)).amis!);
         Assert.Equal((new string('a', RecordBounds.LongestName), "", ""), (seen.pseudo, seen.image, seen.apercu));
         Assert.Equal("{}", seen.avatar);
+    }
+
+    /// <summary>Asks the service's database directly, as an older service or a look from outside would.</summary>
+    private static object? Query(ServiceClient service, string sql, params (string Name, object Value)[] values)
+    {
+        using var database = new SqliteConnection($"Data Source={service.DataDirectory}/service.db;Pooling=false");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in values)
+            command.Parameters.AddWithValue(name, value);
+        return command.ExecuteScalar();
     }
 }
