@@ -109,6 +109,36 @@ internal sealed class Friends(
         return new();
     }
 
+    /// <summary>
+    /// Waiting gifts stored before they were checked are dropped when the check refuses them, and otherwise kept in the
+    /// form in which the check lists them.
+    /// </summary>
+    public void TrimGifts()
+    {
+        // A gift's text is ASCII, so a text of more bytes than a gift may have characters is none; it is never read.
+        database.Execute($"DELETE FROM gifts WHERE NOT used AND length(CAST(contents AS BLOB)) > {Gifts.LongestText}");
+        var waiting = database.Rows($"SELECT id, contents FROM gifts WHERE NOT used", row =>
+            (Id: row.GetInt32(0), Contents: row.GetString(1))
+        );
+        foreach (var (id, contents) in waiting)
+            if (Checked(contents) is not { } kept)
+                database.Execute($"DELETE FROM gifts WHERE id = {id}");
+            else if (kept != contents)
+                database.Execute($"UPDATE gifts SET contents = {kept} WHERE id = {id}");
+
+        static string? Checked(string contents)
+        {
+            try
+            {
+                return Gifts.Check(contents);
+            }
+            catch (Refusal)
+            {
+                return null;
+            }
+        }
+    }
+
     private int FriendsOf(string player) =>
         (int)database.Value<long>($"SELECT count(*) FROM friends WHERE player = {player}");
 

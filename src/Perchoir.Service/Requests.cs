@@ -16,6 +16,7 @@ internal sealed class Requests
         rewards = new Rewards(database, seed.Rewards);
         players.MoveIn(seed.Neighbour);
         players.Trim();
+        friends.TrimGifts();
     }
 
     public Func<Form, Reply>? At(string path) =>

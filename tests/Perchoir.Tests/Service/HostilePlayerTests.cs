@@ -304,6 +304,39 @@ public sealed class HostilePlayerTests
         Assert.Equal("{}", seen.avatar);
     }
 
+    [Fact]
+    public void A_waiting_gift_stored_before_the_check_is_dropped_or_kept_in_its_checked_form_when_the_service_starts()
+    {
+        using var service = new ServiceClient(Roomy);
+        var (lea, tom) = (service.Register("Léa"), service.Register("Tom"));
+        service.Befriend(lea, tom);
+        string[] stored =
+        [
+            """{"ressource":[{"idItem":"monaie","qte":2147483647},{"idItem":"superMonnaie","qte":40}]}""",
+            """{"ressource":[{"idItem":"bois","qte":1}]}""" + new string(' ', 1024 * 1024),
+            """{"ressource":[{"idItem":"bois","qte":1}]}""" + new string('\u00e9', 1024),
+            "rubbish",
+            """ { "ressource" : [ { "qte" : 2, "idItem" : "fruit" } ] } """,
+            """{"ressource":[{"idItem":"bois","qte":3}]}""",
+        ];
+        foreach (var (contents, id) in stored.Select((contents, i) => (contents, i + 1)))
+            Query(
+                service,
+                "INSERT INTO gifts (id, giver, receiver, contents, sent_at) VALUES ($id, $giver, $receiver, $contents, 0)",
+                ("$id", id),
+                ("$giver", lea.codeajout!),
+                ("$receiver", tom.codeajout!),
+                ("$contents", contents)
+            );
+
+        service.Restart();
+
+        Assert.Equal(
+            [(5, """{"ressource":[{"idItem":"fruit","qte":2}]}"""), (6, stored[5])],
+            service.Succeed("/amis/dons", ("cookie", tom.cookie!)).dons!.Select(gift => (gift.id, gift.ressource))
+        );
+    }
+
     /// <summary>Asks the service's database directly, as an older service or a look from outside would.</summary>
     private static object? Query(ServiceClient service, string sql, params (string Name, object Value)[] values)
     {
