@@ -19,6 +19,9 @@ internal sealed class Requests
         friends.TrimGifts();
     }
 
+    /// <summary>Whether the path's form may carry a portrait and a summary, which make a long body.</summary>
+    public static bool CarriesPortrait(string path) => path is "/joueur/inscription" or "/joueur/apercu";
+
     public Func<Form, Reply>? At(string path) =>
         path switch
         {
