@@ -62,7 +62,9 @@ internal sealed class Friends(
         ) ?? throw Refusal.Stranger();
         if (allowedAt > Now)
             throw Refusal.TooSoon(Text(allowedAt - Now));
-        Send(player, friend, contents);
+        // Nobody opens the neighbour's gifts: kept, they would fill his share for good and refuse every later giver.
+        if (friend != neighbour.Code)
+            Send(player, friend, contents);
         database.Execute(
             $"UPDATE friends SET next_gift_at = {Now + SecondsBetweenGifts} WHERE player = {player} AND friend = {friend}"
         );
@@ -105,6 +107,36 @@ internal sealed class Friends(
             throw Refusal.UnknownGift();
         SweepUsedGifts();
         return new();
+    }
+
+    /// <summary>
+    /// Waiting gifts stored before they were checked are dropped when the check refuses them, and otherwise kept in the
+    /// form in which the check lists them.
+    /// </summary>
+    public void TrimGifts()
+    {
+        // A gift's text is ASCII, so a text of more bytes than a gift may have characters is none; it is never read.
+        database.Execute($"DELETE FROM gifts WHERE NOT used AND length(CAST(contents AS BLOB)) > {Gifts.LongestText}");
+        var waiting = database.Rows($"SELECT id, contents FROM gifts WHERE NOT used", row =>
+            (Id: row.GetInt32(0), Contents: row.GetString(1))
+        );
+        foreach (var (id, contents) in waiting)
+            if (Checked(contents) is not { } kept)
+                database.Execute($"DELETE FROM gifts WHERE id = {id}");
+            else if (kept != contents)
+                database.Execute($"UPDATE gifts SET contents = {kept} WHERE id = {id}");
+
+        static string? Checked(string contents)
+        {
+            try
+            {
+                return Gifts.Check(contents);
+            }
+            catch (Refusal)
+            {
+                return null;
+            }
+        }
     }
 
     private int FriendsOf(string player) =>

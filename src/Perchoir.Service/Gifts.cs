@@ -41,7 +41,7 @@ internal static class Gifts
     public const int MostOfAKind = 9;
 
     // The canonical text of the largest gift is about 250 bytes; the rest is room for another writer's spacing.
-    private const int LongestText = 2048;
+    public const int LongestText = 2048;
 
     /// <summary>The cheapest items fill the gift with the most entries, and coins may top it up.</summary>
     public static readonly int MostEntries =

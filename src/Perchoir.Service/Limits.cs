@@ -35,12 +35,24 @@ public sealed record ServiceLimits
     /// <summary>Of those, the most that one address may hold.</summary>
     public int FriendListsAtOnceByAddress { get; init; } = 4;
 
+    /// <summary>
+    /// Requests of one address being answered at once, each of which may be reading its body, and how many more wait
+    /// their turn. A game sends a handful at once: its fetches, its summary, a notice and what its player asks for.
+    /// </summary>
+    public InFlight RequestsByAddress { get; init; } = new(8, 8);
+
+    /// <summary>Requests being answered at once from all addresses, which with the body limits bounds the memory.</summary>
+    public InFlight Requests { get; init; } = new(32, 128);
+
     /// <summary>How long a used gift is kept, so that its receiver's notice may come again.</summary>
     public TimeSpan UsedGiftsKept { get; init; } = TimeSpan.FromDays(7);
 }
 
 /// <summary>So many requests at once, then one more each <paramref name="Refill"/>.</summary>
 public sealed record Rate(int AtOnce, TimeSpan Refill);
+
+/// <summary>So many requests answered at once, and so many more waiting for one of them to end.</summary>
+public sealed record InFlight(int AtOnce, int Waiting);
 
 /// <summary>The service's rate and concurrency limits, for ASP.NET Core's rate-limiting middleware.</summary>
 internal static class Limiter
@@ -50,7 +62,19 @@ internal static class Limiter
     private const int WaitingLists = 64;
 
     public static PartitionedRateLimiter<HttpContext> For(ServiceLimits limits) =>
-        PartitionedRateLimiter.CreateChained(ByAddress(limits), AllLists(limits));
+        PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                RateLimitPartition.GetConcurrencyLimiter(Address(context), _ => Concurrency(limits.RequestsByAddress))
+            ),
+            PartitionedRateLimiter.Create<HttpContext, string>(_ =>
+                RateLimitPartition.GetConcurrencyLimiter("", _ => Concurrency(limits.Requests))
+            ),
+            ByAddress(limits),
+            AllLists(limits)
+        );
+
+    private static ConcurrencyLimiterOptions Concurrency(InFlight limit) =>
+        new() { PermitLimit = limit.AtOnce, QueueLimit = limit.Waiting };
 
     private static PartitionedRateLimiter<HttpContext> ByAddress(ServiceLimits limits) =>
         PartitionedRateLimiter.Create<HttpContext, (string, string)>(context =>

@@ -16,7 +16,11 @@ internal sealed class Requests
         rewards = new Rewards(database, seed.Rewards);
         players.MoveIn(seed.Neighbour);
         players.Trim();
+        friends.TrimGifts();
     }
+
+    /// <summary>Whether the path's form may carry a portrait and a summary, which make a long body.</summary>
+    public static bool CarriesPortrait(string path) => path is "/joueur/inscription" or "/joueur/apercu";
 
     public Func<Form, Reply>? At(string path) =>
         path switch

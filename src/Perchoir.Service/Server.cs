@@ -20,6 +20,9 @@ public sealed class Server : IDisposable
     /// <summary>In bytes: twice the largest registration that the bounds let through.</summary>
     public const int LongestBody = 512 * 1024;
 
+    /// <summary>In bytes, for a request without a portrait: a cookie, a code, an id or a gift, with room to spare.</summary>
+    public const int LongestBodyWithoutPortrait = 16 * 1024;
+
     private static readonly TimeSpan WaitAtStop = TimeSpan.FromSeconds(1);
 
     private readonly ILogger log;
@@ -128,10 +131,10 @@ public sealed class Server : IDisposable
     private static async Task<Form> Read(HttpRequest request)
     {
         // Left unread, a body of known length is drained and its sender gets the reply; past the limit below, it is cut off.
-        if (request.ContentLength > LongestBody)
+        var longest = Requests.CarriesPortrait(request.Path) ? LongestBody : LongestBodyWithoutPortrait;
+        if (request.ContentLength > longest)
             throw Refusal.BadRequest("The request is too long.");
-        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize =
-            LongestBody;
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = longest;
         try
         {
             return new Form(await request.ReadFormAsync());

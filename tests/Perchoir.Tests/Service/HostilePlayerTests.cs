@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Perchoir.Service;
 
@@ -203,6 +205,26 @@ public sealed class HostilePlayerTests
     }
 
     [Fact]
+    public void A_gift_to_the_neighbour_sets_the_givers_wait_but_never_fills_his_share()
+    {
+        using var service = new ServiceClient(Roomy with { MostWaitingGifts = 1 });
+        var (lea, tom) = (service.Register("Léa"), service.Register("Tom"));
+        (string, string)[] Giving(Joueur from) =>
+            [("cookie", from.cookie!), ("codeajout", "VOISIN"), ("ressource", """{"ressource":[]}""")];
+        foreach (var player in new[] { lea, tom })
+            service.Succeed("/amis/ajout", ("cookie", player.cookie!), ("codeajout", "VOISIN"));
+
+        Assert.Equal("86400", service.Succeed(Gift, Giving(lea)).tempsDons);
+        Assert.Equal("86400", service.Succeed(Gift, Giving(tom)).tempsDons);
+        Assert.Equal("dontroptot", service.Refuse(Gift, Giving(lea)));
+        service.Time.Advance(TimeSpan.FromDays(1));
+        service.Succeed(Gift, Giving(lea));
+
+        Assert.Equal(0L, Query(service, "SELECT count(*) FROM gifts WHERE receiver = 'VOISIN'"));
+        Assert.Single(service.Succeed("/amis/dons", ("cookie", lea.cookie!)).dons!);
+    }
+
+    [Fact]
     public void One_address_is_limited_in_registrations_and_code_look_ups_and_another_is_not()
     {
         using var service = new ServiceClient(
@@ -240,6 +262,30 @@ public sealed class HostilePlayerTests
         using var neighbour = service.From("127.0.0.2");
         foreach (var (path, fields) in paths.Zip(limited))
             Assert.True(service.Post(neighbour, path, fields).Reply.succes, path);
+    }
+
+    [Fact]
+    public void Requests_held_open_are_limited_by_address_and_in_all_until_they_end()
+    {
+        using var service = new ServiceClient(Roomy with { RequestsByAddress = new(1, 0), Requests = new(2, 0) });
+        (string, string) cookie = ("cookie", service.Register("Léa").cookie!);
+        using var second = service.From("127.0.0.2");
+        using var third = service.From("127.0.0.3");
+
+        var held = new List<Socket> { Holding(service, "127.0.0.1") };
+        Assert.Equal("tropderequetes", service.Refuse("/amis/liste", cookie));
+        Assert.True(service.Post(second, "/amis/liste", cookie).Reply.succes);
+        held.Add(Holding(service, "127.0.0.2"));
+        var (status, reply, _) = service.Post(third, "/amis/liste", cookie);
+        Assert.Equal((HttpStatusCode.TooManyRequests, "tropderequetes"), (status, reply.erreur));
+
+        held.ForEach(socket => socket.Dispose());
+        for (var tries = 0; !service.Post(third, "/amis/liste", cookie).Reply.succes; tries++)
+        {
+            Assert.InRange(tries, 0, 100);
+            Thread.Sleep(20);
+        }
+        Assert.True(service.Post("/amis/liste", cookie).Reply.succes);
     }
 
     [Fact]
@@ -282,5 +328,67 @@ public sealed class HostilePlayerTests
         var seen = Assert.Single(service.Succeed("/amis/liste", ("cookie", lea.cookie!)).amis!);
         Assert.Equal((new string('a', RecordBounds.LongestName), "", ""), (seen.pseudo, seen.image, seen.apercu));
         Assert.Equal("{}", seen.avatar);
+    }
+
+    [Fact]
+    public void A_waiting_gift_stored_before_the_check_is_dropped_or_kept_in_its_checked_form_when_the_service_starts()
+    {
+        using var service = new ServiceClient(Roomy);
+        var (lea, tom) = (service.Register("Léa"), service.Register("Tom"));
+        service.Befriend(lea, tom);
+        string[] stored =
+        [
+            """{"ressource":[{"idItem":"monaie","qte":2147483647},{"idItem":"superMonnaie","qte":40}]}""",
+            """{"ressource":[{"idItem":"bois","qte":1}]}""" + new string(' ', 1024 * 1024),
+            """{"ressource":[{"idItem":"bois","qte":1}]}""" + new string('\u00e9', 1024),
+            "rubbish",
+            """ { "ressource" : [ { "qte" : 2, "idItem" : "fruit" } ] } """,
+            """{"ressource":[{"idItem":"bois","qte":3}]}""",
+        ];
+        foreach (var (contents, id) in stored.Select((contents, i) => (contents, i + 1)))
+            Query(
+                service,
+                "INSERT INTO gifts (id, giver, receiver, contents, sent_at) VALUES ($id, $giver, $receiver, $contents, 0)",
+                ("$id", id),
+                ("$giver", lea.codeajout!),
+                ("$receiver", tom.codeajout!),
+                ("$contents", contents)
+            );
+
+        service.Restart();
+
+        Assert.Equal(
+            [(5, """{"ressource":[{"idItem":"fruit","qte":2}]}"""), (6, stored[5])],
+            service.Succeed("/amis/dons", ("cookie", tom.cookie!)).dons!.Select(gift => (gift.id, gift.ressource))
+        );
+    }
+
+    /// <summary>A request whose body never comes, from the moment the service has started to read it.</summary>
+    private static Socket Holding(ServiceClient service, string from)
+    {
+        var (socket, server) = (new Socket(SocketType.Stream, ProtocolType.Tcp), new Uri(service.Address));
+        socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+        socket.Connect(server.Host, server.Port);
+        socket.ReceiveTimeout = 10_000;
+        socket.Send(
+            "POST /amis/dons HTTP/1.1\r\nHost: service\r\nContent-Type: application/x-www-form-urlencoded\r\n"u8
+        );
+        socket.Send("Content-Length: 1000\r\nExpect: 100-continue\r\n\r\n"u8);
+        // The service asks for the body when it reads it, so only once the request is under way.
+        var answer = new byte[64];
+        Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(answer, 0, socket.Receive(answer)));
+        return socket;
+    }
+
+    /// <summary>Asks the service's database directly, as an older service or a look from outside would.</summary>
+    private static object? Query(ServiceClient service, string sql, params (string Name, object Value)[] values)
+    {
+        using var database = new SqliteConnection($"Data Source={service.DataDirectory}/service.db;Pooling=false");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in values)
+            command.Parameters.AddWithValue(name, value);
+        return command.ExecuteScalar();
     }
 }

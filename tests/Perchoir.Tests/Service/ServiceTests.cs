@@ -150,12 +150,18 @@ public sealed class ServiceTests : IDisposable
                 Refuse(path, [.. fields.Where(field => field != missing)]);
             if (fields[0].Name == "cookie")
                 Refuse(path, [("cookie", "stolen"), .. fields[1..]]);
-            Refuse(path, [.. fields, ("padding", new string('x', Server.LongestBody))]);
+            Refuse(path, [.. fields, ("padding", new string('x', LongestBody(path)))]);
         }
 
         Assert.Equal(before, Stored());
         foreach (var (path, fields) in requests)
-            Succeed(path, fields);
+            Succeed(path, [.. fields, ("padding", new string('x', LongestBody(path) / 2))]);
+
+        // Only a portrait and a summary make a long body.
+        int LongestBody(string path) =>
+            path == paths.urlJoueurInscription || path == paths.urlJoueurApercu
+                ? Server.LongestBody
+                : Server.LongestBodyWithoutPortrait;
     }
 
     [Theory]
