@@ -36,17 +36,17 @@ public sealed class Texture(int width, int height, byte[] pixels)
         return new Texture(width, height, straight.Bytes);
     }
 
-    /// <summary>Null for anything but a whole PNG of a sane size.</summary>
-    public static Texture? FromPng(ReadOnlySpan<byte> png)
+    /// <summary>Null for anything but a whole PNG of a sane size, or larger than <paramref name="largestSide"/>.</summary>
+    /// <remarks>The size is read from the header, before any pixel is decoded.</remarks>
+    public static Texture? FromPng(ReadOnlySpan<byte> png, int largestSide = LargestSide)
     {
+        var side = Math.Min(largestSide, LargestSide);
         using var data = SKData.CreateCopy(png);
         using var codec = SKCodec.Create(data);
         if (
-            codec
-            is not {
-                EncodedFormat: SKEncodedImageFormat.Png,
-                Info: { Width: <= LargestSide, Height: <= LargestSide } size
-            }
+            codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: var size }
+            || size.Width > side
+            || size.Height > side
         )
             return null;
         return codec.GetPixels(Layout(size.Width, size.Height), out var decoded) == SKCodecResult.Success

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Text.RegularExpressions;
 
 namespace Perchoir.gameplay;
@@ -49,8 +48,6 @@ public sealed partial class ConnexionServeur : Component
     public ListeDons[] ListeDonsJoueur { get; set; } = [];
 
     public Dictionary<int, List<ItemQuantite>> MapDons { get; set; } = [];
-
-    private static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     private Texture? blankPortrait;
 
@@ -251,16 +248,8 @@ public sealed partial class ConnexionServeur : Component
         if (!Convert.TryFromBase64String(base64 ?? "", png, out var length))
             return null;
         // A few bytes can claim a picture of thousands of pixels a side: the header says so before any is decoded.
-        return PngSize(png.AsSpan(0, length)) is (> 0 and <= LargestPortraitSide, > 0 and <= LargestPortraitSide)
-            ? Texture.FromPng(png.AsSpan(0, length))
-            : null;
+        return Texture.FromPng(png.AsSpan(0, length), largestSide: LargestPortraitSide);
     }
-
-    /// <summary>The width and height in a PNG's header, whose first chunk is always the one that holds them.</summary>
-    private static (long Width, long Height)? PngSize(ReadOnlySpan<byte> png) =>
-        png.Length >= 24 && png[..8].SequenceEqual(PngSignature) && png[12..16].SequenceEqual("IHDR"u8)
-            ? (BinaryPrimitives.ReadUInt32BigEndian(png[16..20]), BinaryPrimitives.ReadUInt32BigEndian(png[20..24]))
-            : null;
 
     /// <summary>Hides every cookie in a text bound for the log, also where a service echoes ours outside its key.</summary>
     private string Mask(string text)
