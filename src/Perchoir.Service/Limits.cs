@@ -57,7 +57,6 @@ public sealed record InFlight(int AtOnce, int Waiting);
 /// <summary>The service's rate and concurrency limits, for ASP.NET Core's rate-limiting middleware.</summary>
 internal static class Limiter
 {
-    private const string Lists = "/amis/liste";
     private const int WaitingListsByAddress = 8;
     private const int WaitingLists = 64;
 
@@ -82,9 +81,9 @@ internal static class Limiter
             var path = context.Request.Path.Value ?? "";
             (string Kind, Rate Rate)? limit = path switch
             {
-                "/joueur/inscription" => ("registrations", limits.Registrations),
-                "/joueur/etat" or "/amis/ajout" => ("codes", limits.CodeLookUps),
-                "/recompense/reclamer" or "/recompense/voir" => ("rewards", limits.RewardClaims),
+                Paths.Register => ("registrations", limits.Registrations),
+                Paths.Player or Paths.AddFriend => ("codes", limits.CodeLookUps),
+                Paths.RewardClaim or Paths.Reward => ("rewards", limits.RewardClaims),
                 _ => null,
             };
             var address = Address(context);
@@ -96,7 +95,7 @@ internal static class Limiter
                         ReplenishmentPeriod = rate.Refill,
                         QueueLimit = 0,
                     });
-            if (path == Lists)
+            if (path == Paths.Friends)
                 return RateLimitPartition.GetConcurrencyLimiter((path, address), _ =>
                     new() { PermitLimit = limits.FriendListsAtOnceByAddress, QueueLimit = WaitingListsByAddress }
                 );
@@ -105,8 +104,8 @@ internal static class Limiter
 
     private static PartitionedRateLimiter<HttpContext> AllLists(ServiceLimits limits) =>
         PartitionedRateLimiter.Create<HttpContext, string>(context =>
-            context.Request.Path.Value == Lists
-                ? RateLimitPartition.GetConcurrencyLimiter(Lists, _ =>
+            context.Request.Path.Value == Paths.Friends
+                ? RateLimitPartition.GetConcurrencyLimiter(Paths.Friends, _ =>
                     new() { PermitLimit = limits.FriendListsAtOnce, QueueLimit = WaitingLists }
                 )
                 : RateLimitPartition.GetNoLimiter("")

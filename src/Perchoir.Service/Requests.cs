@@ -20,22 +20,22 @@ internal sealed class Requests
     }
 
     /// <summary>Whether the path's form may carry a portrait and a summary, which make a long body.</summary>
-    public static bool CarriesPortrait(string path) => path is "/joueur/inscription" or "/joueur/apercu";
+    public static bool CarriesPortrait(string path) => path is Paths.Register or Paths.Summary;
 
     public Func<Form, Reply>? At(string path) =>
         path switch
         {
-            "/joueur/inscription" => players.Register,
-            "/joueur/apercu" => players.Update,
-            "/joueur/etat" => players.Show,
-            "/recompense/envoyer" => Rewards.Acknowledge,
-            "/recompense/reclamer" => rewards.Redeem,
-            "/recompense/voir" => rewards.Show,
-            "/amis/liste" => friends.List,
-            "/amis/ajout" => friends.Add,
-            "/amis/don" => friends.Give,
-            "/amis/dons" => friends.WaitingGifts,
-            "/amis/don-utilisation" => friends.MarkUsed,
+            Paths.Register => players.Register,
+            Paths.Summary => players.Update,
+            Paths.Player => players.Show,
+            Paths.RewardAcknowledged => Rewards.Acknowledge,
+            Paths.RewardClaim => rewards.Redeem,
+            Paths.Reward => rewards.Show,
+            Paths.Friends => friends.List,
+            Paths.AddFriend => friends.Add,
+            Paths.Give => friends.Give,
+            Paths.Gifts => friends.WaitingGifts,
+            Paths.GiftUsed => friends.MarkUsed,
             _ => null,
         };
 }
