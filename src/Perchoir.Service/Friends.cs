@@ -121,22 +121,10 @@ internal sealed class Friends(
             (Id: row.GetInt32(0), Contents: row.GetString(1))
         );
         foreach (var (id, contents) in waiting)
-            if (Checked(contents) is not { } kept)
+            if (Refusal.Passed(Gifts.Check, contents) is not { } kept)
                 database.Execute($"DELETE FROM gifts WHERE id = {id}");
             else if (kept != contents)
                 database.Execute($"UPDATE gifts SET contents = {kept} WHERE id = {id}");
-
-        static string? Checked(string contents)
-        {
-            try
-            {
-                return Gifts.Check(contents);
-            }
-            catch (Refusal)
-            {
-                return null;
-            }
-        }
     }
 
     private int FriendsOf(string player) =>

@@ -73,7 +73,10 @@ internal sealed class Players(Database database)
         );
         foreach (var (code, avatar, summary) in suspects)
         {
-            var (keptAvatar, keptSummary) = (Kept(RecordBounds.Avatar, avatar), Kept(RecordBounds.Summary, summary));
+            var (keptAvatar, keptSummary) = (
+                Refusal.Passed(RecordBounds.Avatar, avatar) ?? "",
+                Refusal.Passed(RecordBounds.Summary, summary) ?? ""
+            );
             database.Execute($"UPDATE players SET avatar = {keptAvatar}, summary = {keptSummary} WHERE code = {code}");
         }
         database.Execute(
@@ -88,18 +91,6 @@ internal sealed class Players(Database database)
                     OR substr(portrait, 1, 32) != {RecordBounds.PortraitStart}))
             """
         );
-
-        static string Kept(Func<string, string> check, string text)
-        {
-            try
-            {
-                return check(text);
-            }
-            catch (Refusal)
-            {
-                return "";
-            }
-        }
     }
 
     /// <summary>The friend code of the player whose cookie came with the request.</summary>

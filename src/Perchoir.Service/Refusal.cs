@@ -5,6 +5,19 @@ internal sealed class Refusal(string code, string message, string? wait = null) 
 {
     public Reply Reply => new(succes: false, Message, code, wait);
 
+    /// <summary>What a check makes of a stored text, or null where it would refuse that text from a request.</summary>
+    public static string? Passed(Func<string, string> check, string text)
+    {
+        try
+        {
+            return check(text);
+        }
+        catch (Refusal)
+        {
+            return null;
+        }
+    }
+
     public static Refusal UnknownReward() => new("codeinvalide", "No such reward code, or one already used.");
 
     public static Refusal OwnCode() => new("codeajoutnonvalide", "This friend code is the player's own.");
