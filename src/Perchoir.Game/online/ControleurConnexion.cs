@@ -92,10 +92,10 @@ public sealed class ControleurConnexion
         }
     }
 
-    public IEnumerator<Wait> utiliserDon(int idDons)
+    public IEnumerator<Wait> utiliserDon(int idDons, ConnexionServeur.Suite? suite = null, bool signaler = true)
     {
         Log.Info("utiliserDon");
-        yield return Wait.For(connexion.amiUtilisationDon(Cookie, idDons));
+        yield return Wait.For(connexion.amiUtilisationDon(Cookie, idDons, suite, signaler));
     }
 
     /// <summary>Shows the player's friend code, registering first if need be. A second call joins the one under way.</summary>
@@ -228,10 +228,7 @@ public sealed class ControleurConnexion
         while (notices.TryDequeue(out var idDons))
         {
             Reponce? reply = null;
-            Log.Info("utiliserDon");
-            yield return Wait.For(
-                connexion.amiUtilisationDon(Cookie, idDons, reponce => reply = reponce, signaler: !noticeFailing)
-            );
+            yield return Wait.For(utiliserDon(idDons, reponce => reply = reponce, signaler: !noticeFailing));
             noticesDue.Remove(idDons);
             noticeFailing = reply is not { succes: true };
             if (noticeFailing)
