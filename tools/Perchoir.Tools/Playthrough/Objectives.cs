@@ -521,7 +521,7 @@ internal sealed class Objectives(Player player, Mission mission, Objectif object
                 longestWalk
             );
             if (player.Child.EtatCourant is EtatTravail && player.Child.Activiter is { } work)
-                player.LetPass(TimeSpan.FromSeconds(Math.Max(work.getSecondesRestant(), 0) + 1)).Wait(0.5);
+                player.JumpPast(work).Wait(0.5);
             else if (player.Child.EtatCourant is Idle)
                 break;
         }

@@ -142,14 +142,16 @@ public static class VillageSteps
         public Player SetToWork(string name) =>
             player.SendTo(name).WaitUntil(() => player.Child.EtatCourant is EtatTravail);
 
-        /// <summary>
-        /// Jumps past the end of the selected child's job, and waits until it stands idle. A job ends on the first whole
-        /// second after its end, which the jump reaches too, so that no adult walks on while the child waits for it.
-        /// </summary>
+        /// <summary>Jumps past the end of the selected child's job, and waits until it stands idle.</summary>
         public Player FinishWork() =>
-            player
-                .LetPass(TimeSpan.FromSeconds(Math.Max(player.Child.Activiter!.getSecondesRestant(), 0) + 1))
-                .WaitUntil(() => player.Child.EtatCourant is Idle);
+            player.JumpPast(player.Child.Activiter!).WaitUntil(() => player.Child.EtatCourant is Idle);
+
+        /// <summary>
+        /// Lets the clock run to the end of a job. A job ends on the first whole second after its end, which the jump
+        /// reaches too, so that no adult walks on while the child waits for it.
+        /// </summary>
+        public Player JumpPast(Activiter job) =>
+            player.LetPass(TimeSpan.FromSeconds(Math.Max(job.getSecondesRestant(), 0) + 1));
 
         /// <summary>Presses the icon that floats over something.</summary>
         public Player PressIconOf(UsableItem item) =>
