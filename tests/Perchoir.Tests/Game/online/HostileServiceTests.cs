@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Net;
 using Perchoir.gameplay;
 using Perchoir.UI;
 
@@ -8,11 +7,11 @@ namespace Perchoir.Tests;
 /// <summary>A service that lies or floods: the game takes only what it would give itself, and stays playable.</summary>
 public sealed class HostileServiceTests : IDisposable
 {
-    private const string GiftList = "/amis/dons";
-    private const string GiftUsed = "/amis/don-utilisation";
+    private const string GiftList = ScriptedService.GiftList;
+    private const string GiftUsed = ScriptedService.GiftUsed;
     private const string ServerTrouble = "Notre pigeon voyageur";
 
-    private readonly Scripted service = new();
+    private readonly ScriptedService service = new();
     private readonly Player player;
 
     public HostileServiceTests()
@@ -30,7 +29,7 @@ public sealed class HostileServiceTests : IDisposable
     [Fact]
     public void A_gift_brings_only_what_a_draw_could_hold_and_one_left_with_nothing_is_still_used()
     {
-        service.Replies[GiftList] = Gifts(
+        service.Replies[GiftList] = ScriptedService.Gifts(
             (
                 1,
                 """[{"idItem":"superMonnaie","qte":5},{"idItem":"licorne","qte":1},{"idItem":"bois","qte":10},"""
@@ -55,7 +54,7 @@ public sealed class HostileServiceTests : IDisposable
     [Fact]
     public void A_service_that_drops_every_notice_of_thousands_of_gifts_costs_one_message_and_fifty_parcels()
     {
-        service.Replies[GiftList] = Gifts([
+        service.Replies[GiftList] = ScriptedService.Gifts([
             .. Enumerable.Range(1, 3000).Select(id => (id, """[{"idItem":"bois","qte":3}]""")),
         ]);
         service.Replies[GiftUsed] = null;
@@ -148,20 +147,6 @@ public sealed class HostileServiceTests : IDisposable
         return Convert.ToBase64String(png);
     }
 
-    private static string Gifts(params (int Id, string Lines)[] gifts) =>
-        System.Text.Json.JsonSerializer.Serialize(
-            new
-            {
-                succes = true,
-                dons = gifts.Select(gift => new
-                {
-                    id = gift.Id,
-                    ressource = $$"""{"ressource":{{gift.Lines}}}""",
-                    donneur_joueur = "Ada",
-                }),
-            }
-        );
-
     private List<string> Parcels()
     {
         var parcels = new List<string>();
@@ -172,33 +157,5 @@ public sealed class HostileServiceTests : IDisposable
             player.Game.utiliserPaquetMarcher();
         }
         return parcels;
-    }
-
-    /// <summary>Answers each path as told, drops the connection where told null, and keeps what it was sent.</summary>
-    private sealed class Scripted : HttpMessageHandler
-    {
-        private readonly List<(string Path, Dictionary<string, string> Form)> asked = [];
-
-        public Dictionary<string, string?> Replies { get; } = [];
-
-        public List<string> Notices()
-        {
-            lock (asked)
-                return [.. asked.Where(request => request.Path == GiftUsed).Select(request => request.Form["id_dons"])];
-        }
-
-        protected override async Task<HttpResponseMessage> SendAsync(
-            HttpRequestMessage request,
-            CancellationToken cancellation
-        )
-        {
-            var form = await PostedForm.Read(request, cancellation);
-            var path = request.RequestUri!.AbsolutePath;
-            lock (asked)
-                asked.Add((path, form));
-            if (Replies.GetValueOrDefault(path, """{"succes":true}""") is not { } reply)
-                throw new HttpRequestException("Connection reset by peer");
-            return new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(reply) };
-        }
     }
 }
