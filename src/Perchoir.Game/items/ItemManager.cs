@@ -91,13 +91,16 @@ public sealed class ItemManager : Catalogue
         marcher.HeureDeReinitialisation = Horloge.Maintenant + tempEntrerInitMarcher;
     }
 
+    /// <summary>The one way in for a new parcel, whatever brings it, so that the HUD shows each at once.</summary>
     /// <param name="id">The gift's id when the parcel comes from a friend.</param>
     /// <param name="donneur">That friend's name.</param>
     public void ajouterPaquerMarcher(IEnumerable<ItemQuantite> paquet, int id = 0, string? donneur = null)
     {
         var parcel = new Donnees.DonneeesPaquetMarcher(paquet.Select(entry => entry.versDonnees()), id, donneur);
-        if (parcel.Count > 0)
-            Inventaire.Paquet = parcel;
+        if (parcel.Count == 0)
+            return;
+        Inventaire.Paquet = parcel;
+        uiManager.signalerPaquet();
     }
 
     public List<ItemQuantite>? recupererUnPaquetAuMarcher() =>

@@ -84,6 +84,9 @@ public sealed class UIManager : Ecrans
         Hud?.setEstNotifierMission(notif);
     }
 
+    /// <summary>A parcel has come to the market, which the current HUD shows at once; the next ones see it at their start.</summary>
+    public void signalerPaquet() => Hud?.marquerMarche();
+
     public void setBoolLancePierreClick(bool lancePierreClick, float tempCompleter, float temp)
     {
         (Hud as HUDTerrain)?.gererBtnLancePierre(lancePierreClick, tempCompleter, temp);

@@ -60,6 +60,13 @@ public abstract class HUD(UI.idUI id) : BarreEnfants(id)
         verifierMissionBouton();
     }
 
+    /// <summary>Badges the market button for what waits there, and the toggle of a folded bar that hides the badge.</summary>
+    public void marquerMarche()
+    {
+        MarkMarket();
+        StartRoutine(verifierMenusDeroulant());
+    }
+
     public void montrerMenuRacoucit(bool skip) => Open(menuRacourcit, skip);
 
     public void montrerMenuPersonnage(bool skip) => Open(menuPersonnage, skip);
@@ -152,8 +159,7 @@ public abstract class HUD(UI.idUI id) : BarreEnfants(id)
             (EstAttendu(Bouton.Missions) || estNotifierMission) && PeutSignalerMissions,
             Directions.droite
         );
-        MarkMarket();
-        StartRoutine(verifierMenusDeroulant());
+        marquerMarche();
     }
 
     /// <summary>The sheet has opened or closed.</summary>
