@@ -195,12 +195,13 @@ public sealed class ControleurConnexion
         fetchFailing = reponce is not { succes: true };
         if (reponce is not { succes: true, dons: { } dons })
             return;
-        var delivered = Persistant.Obtenir<DonsLivres>().Ids;
+        var listed = dons.OfType<ListeDons>().ToList();
+        var delivered = DonsLivres.EncoreListes(listed.Select(don => don.id));
         var room = MostGiftsWaiting - itemManager.nombreDonsAuMarcher();
-        foreach (var don in dons.OfType<ListeDons>())
+        foreach (var don in listed)
         {
             // A gift is listed again for as long as the notice of its use has not reached the service, also after
-            // a restart, when the parcel that holds it may still be waiting.
+            // a restart, when its parcel may be waiting or long collected.
             var known = delivered.Contains(don.id) || itemManager.donAttendAuMarcher(don.id);
             if (!known && room-- <= 0)
                 continue;
@@ -208,10 +209,13 @@ public sealed class ControleurConnexion
                 ? TirageDon.Recevoir(gift.ressource, itemManager)
                 : [];
             connexion.MapDons[don.id] = entries;
-            if (delivered.Add(don.id) && !known)
+            if (!delivered.Contains(don.id))
+                delivered.Add(don.id);
+            if (!known)
                 itemManager.ajouterPaquerMarcher(entries, don.id, don.donneur_joueur);
             Notify(don.id);
         }
+        DonsLivres.Garder(delivered);
     }
 
     private void Notify(int idDons)
@@ -292,11 +296,5 @@ public sealed class ControleurConnexion
         {
             spinner?.Destroy();
         }
-    }
-
-    /// <summary>The gifts delivered in this run, which outlive the list that brought them.</summary>
-    private sealed class DonsLivres : Component
-    {
-        public HashSet<int> Ids { get; } = [];
     }
 }

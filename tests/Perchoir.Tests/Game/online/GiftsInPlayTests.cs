@@ -43,4 +43,33 @@ public sealed class GiftsInPlayTests
         Assert.Same(hud, player.Hud);
         Assert.Equal((true, folded), (Badge.EstSur(hud.btnMarche.Node), Badge.EstSur(toggle)));
     }
+
+    [Fact]
+    public void A_gift_whose_use_never_reaches_the_service_is_paid_once_across_a_restart()
+    {
+        using var service = new ScriptedService();
+        using var player = Player.InVillage(
+            Staging.Sandbox,
+            new Rig(adjustHost: host => host with { HttpHandler = service })
+        );
+        player.Game.donnees.CookieJoueur = "registered";
+        service.Replies[ScriptedService.GiftList] = ScriptedService.Gifts((1, Wood));
+        service.Replies[ScriptedService.GiftUsed] = null;
+        var wood = player.Game.itemManager.combienItemPosseder(nameof(Items.bois));
+
+        player.Wait(61).Press("Continuer");
+        player.Press("Marche").WaitUntil(() => player.Game.uiManager.uiCourrant is EcranMarcher).Press("Colis");
+        player.WaitUntil(() => player.TopPopup is PopupEchangeRecoiArticle).Press("Continuer");
+        player.Press(((EcranMarcher)player.Game.uiManager.uiCourrant!).btnExterieur).WaitForHud();
+        Assert.Null(player.Game.getPaquetMarcher());
+
+        player.ComeBack();
+        player.Game.donnees.CookieJoueur = "registered";
+        player.Wait(61).Wait(60);
+
+        Assert.Null(player.Game.getPaquetMarcher());
+        Assert.Equal(wood + 3, player.Game.itemManager.combienItemPosseder(nameof(Items.bois)));
+        // The service went on listing the gift, and heard of its use each time in vain.
+        Assert.True(service.Notices().Count >= 3);
+    }
 }
