@@ -10,7 +10,8 @@ namespace Perchoir.Engine;
 /// <summary>
 /// Plain records as compact JSON: public and <see cref="SavedAttribute"/> fields under their own names, base fields
 /// first, and never properties, whose setters have effects. Enumerations and characters are numbers. Null is written
-/// as a blank value; a member that is missing or null leaves its field alone.
+/// as a blank value; a member that is missing or null leaves its field alone, and a null element of a list reads as a
+/// blank one, unless the field declares its elements nullable.
 /// </summary>
 public static class RecordJson
 {

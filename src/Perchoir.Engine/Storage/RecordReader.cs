@@ -19,7 +19,7 @@ internal static class RecordReader
         }
     }
 
-    private static object ReadValue(JsonElement json, RecordShape shape, object? into) =>
+    private static object ReadValue(JsonElement json, RecordShape shape, object? into, bool holdsNulls = false) =>
         (shape.Code, json.ValueKind) switch
         {
             (TypeCode.String, JsonValueKind.String) => json.GetString()!,
@@ -34,19 +34,23 @@ internal static class RecordReader
             (TypeCode.Object, JsonValueKind.Array) when shape.Element is { } element => ReadSequence(
                 json,
                 shape,
-                element
+                element,
+                holdsNulls
             ),
             (TypeCode.Object, JsonValueKind.Object) when shape.Element is null => ReadRecord(json, shape, into),
             _ => throw new JsonException($"This JSON {json.ValueKind} does not fit the type {shape.Type.Name}."),
         };
 
-    private static IList ReadSequence(JsonElement json, RecordShape shape, RecordShape element)
+    private static IList ReadSequence(JsonElement json, RecordShape shape, RecordShape element, bool holdsNulls)
     {
         var sequence = shape.NewSequence(json.GetArrayLength());
         var index = 0;
         foreach (var item in json.EnumerateArray())
         {
-            var value = item.ValueKind == JsonValueKind.Null ? element.Blank() : ReadValue(item, element, into: null);
+            var value =
+                item.ValueKind != JsonValueKind.Null ? ReadValue(item, element, into: null)
+                : holdsNulls ? null
+                : element.Blank();
             if (sequence.IsFixedSize)
                 sequence[index++] = value;
             else
@@ -58,9 +62,9 @@ internal static class RecordReader
     private static object ReadRecord(JsonElement json, RecordShape shape, object? record)
     {
         record ??= shape.NewRecord();
-        foreach (var (name, field, fieldShape) in shape.Members)
+        foreach (var (name, field, fieldShape, holdsNulls) in shape.Members)
             if (json.TryGetProperty(name.EncodedUtf8Bytes, out var value) && value.ValueKind != JsonValueKind.Null)
-                field.SetValue(record, ReadValue(value, fieldShape, field.GetValue(record)));
+                field.SetValue(record, ReadValue(value, fieldShape, field.GetValue(record), holdsNulls));
         return record;
     }
 }

@@ -80,10 +80,22 @@ internal sealed class RecordShape
             .Select(field => new Member(
                 JsonEncodedText.Encode(isGeometry ? field.Name.ToLowerInvariant() : field.Name),
                 field,
-                Of(field.FieldType)
+                Of(field.FieldType),
+                HoldsNulls(field)
             ));
         return MembersOf(type.BaseType).Concat(own);
     }
 
-    public sealed record Member(JsonEncodedText Name, FieldInfo Field, RecordShape Shape);
+    /// <summary>Whether the field is a list whose elements it declares nullable, as in <c>T?[]</c>.</summary>
+    private static bool HoldsNulls(FieldInfo field)
+    {
+        if (Of(field.FieldType).Element is null || field.FieldType.IsValueType)
+            return false;
+        var info = new NullabilityInfoContext().Create(field);
+        var element = info.ElementType ?? info.GenericTypeArguments.FirstOrDefault();
+        return element?.ReadState == NullabilityState.Nullable;
+    }
+
+    /// <param name="HoldsNulls">A null element stays null rather than read as a blank one.</param>
+    public sealed record Member(JsonEncodedText Name, FieldInfo Field, RecordShape Shape, bool HoldsNulls);
 }

@@ -207,9 +207,12 @@ public sealed partial class ConnexionServeur : Component
 
     private void KeepGifts(Reponce? reponce)
     {
-        ListeDonsJoueur = [.. (reponce?.dons ?? ListeDonsJoueur).OfType<ListeDons>()];
+        if (reponce?.dons is { } dons)
+            ListeDonsJoueur = [.. WithoutNulls(dons, nameof(Reponce.dons))];
         foreach (var don in ListeDonsJoueur)
             don.donneur_joueur = Shortened(don.donneur_joueur);
+        if (reponce?.dons is not null)
+            reponce.dons = ListeDonsJoueur;
     }
 
     private void KeepRewards(Reponce? reponce) =>
@@ -220,7 +223,7 @@ public sealed partial class ConnexionServeur : Component
     private void KeepFriends(Reponce? reponce)
     {
         Reponce = reponce ?? new Reponce { erreur = "erreur.connexion" };
-        ListeAmi = [.. (reponce?.amis ?? []).OfType<Joueur>().Take(MostFriends)];
+        ListeAmi = [.. WithoutNulls(reponce?.amis ?? [], nameof(Reponce.amis)).Take(MostFriends)];
         if (reponce?.amis is not null)
             reponce.amis = ListeAmi;
         foreach (var ami in ListeAmi.Where(ami => ami.codeajout is not null))
@@ -231,6 +234,15 @@ public sealed partial class ConnexionServeur : Component
             ami.image = null;
             Log.Info(ami.tempsDons ?? "");
         }
+    }
+
+    /// <summary>A null entry holds nothing to show or to use up. Said once a reply, however many it holds.</summary>
+    private static IEnumerable<T> WithoutNulls<T>(T?[] entries, string liste)
+        where T : class
+    {
+        if (entries.Count(entry => entry is null) is > 0 and var nulls)
+            Log.Warning($"Entrées nulles ignorées dans « {liste} » : {nulls}");
+        return entries.OfType<T>();
     }
 
     private static string? Shortened(string? nom) =>

@@ -16,8 +16,10 @@ public sealed class Reponce
     public string? tempsDons;
     public ReponceRecompense? recompense;
     public Joueur? joueur;
-    public Joueur[]? amis;
-    public ListeDons[]? dons;
+
+    // A service may send null among them, which stays null, to be left out.
+    public Joueur?[]? amis;
+    public ListeDons?[]? dons;
 }
 
 public sealed class ReponceRecompense

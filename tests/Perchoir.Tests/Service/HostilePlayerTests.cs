@@ -65,7 +65,7 @@ public sealed class HostilePlayerTests
 
         Assert.Equal("ressourcenonvalide", code);
         Assert.Empty(service.Succeed("/amis/dons", ("cookie", tom.cookie!)).dons!);
-        Assert.Equal("0", service.Succeed("/amis/liste", ("cookie", lea.cookie!)).amis![0].tempsDons);
+        Assert.Equal("0", service.Succeed("/amis/liste", ("cookie", lea.cookie!)).amis![0]!.tempsDons);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class HostilePlayerTests
 
         service.Succeed(Gift, ("cookie", lea.cookie!), ("codeajout", tom.codeajout!), ("ressource", contents));
 
-        var listed = Assert.Single(service.Succeed("/amis/dons", ("cookie", tom.cookie!)).dons!).ressource;
+        var listed = Assert.Single(service.Succeed("/amis/dons", ("cookie", tom.cookie!)).dons!)!.ressource;
         Assert.True(RecordJson.TryRead<ListeItemQuantiteeString>(contents, out var sent));
         Assert.Equal(RecordJson.Write(sent), listed);
     }
@@ -192,14 +192,14 @@ public sealed class HostilePlayerTests
             [("cookie", from.cookie!), ("codeajout", lea.codeajout!), ("ressource", """{"ressource":[]}""")];
         service.Succeed(Gift, Giving(tom));
         Assert.Equal("donsplein", service.Refuse(Gift, Giving(zoe)));
-        var waiting = Assert.Single(service.Succeed("/amis/dons", ("cookie", lea.cookie!)).dons!);
+        var waiting = Assert.Single(service.Succeed("/amis/dons", ("cookie", lea.cookie!)).dons!)!;
         (string, string)[] used = [("cookie", lea.cookie!), ("id_dons", $"{waiting.id}")];
         service.Succeed("/amis/don-utilisation", used);
         service.Succeed(Gift, Giving(zoe));
 
         service.Time.Advance(service.Limits.UsedGiftsKept + TimeSpan.FromHours(1));
         service.Succeed("/amis/don-utilisation", used);
-        var next = Assert.Single(service.Succeed("/amis/dons", ("cookie", lea.cookie!)).dons!);
+        var next = Assert.Single(service.Succeed("/amis/dons", ("cookie", lea.cookie!)).dons!)!;
         service.Succeed("/amis/don-utilisation", ("cookie", lea.cookie!), ("id_dons", $"{next.id}"));
         Assert.Equal("donnonvalide", service.Refuse("/amis/don-utilisation", used));
     }
@@ -325,7 +325,7 @@ public sealed class HostilePlayerTests
 
         service.Restart();
 
-        var seen = Assert.Single(service.Succeed("/amis/liste", ("cookie", lea.cookie!)).amis!);
+        var seen = Assert.Single(service.Succeed("/amis/liste", ("cookie", lea.cookie!)).amis!)!;
         Assert.Equal((new string('a', RecordBounds.LongestName), "", ""), (seen.pseudo, seen.image, seen.apercu));
         Assert.Equal("{}", seen.avatar);
     }
@@ -359,7 +359,7 @@ public sealed class HostilePlayerTests
 
         Assert.Equal(
             [(5, """{"ressource":[{"idItem":"fruit","qte":2}]}"""), (6, stored[5])],
-            service.Succeed("/amis/dons", ("cookie", tom.cookie!)).dons!.Select(gift => (gift.id, gift.ressource))
+            service.Succeed("/amis/dons", ("cookie", tom.cookie!)).dons!.Select(gift => (gift!.id, gift.ressource))
         );
     }
 

@@ -52,6 +52,32 @@ public sealed class HostileServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_null_among_the_friends_or_the_gifts_is_left_out_with_a_warning()
+    {
+        service.Replies["/amis/liste"] = """{"succes":true,"amis":[null,{"pseudo":"Ada","codeajout":"ADA1"},null]}""";
+        service.Replies[GiftList] = """
+            {"succes":true,"dons":[null,{"id":4,"ressource":"{\"ressource\":[{\"idItem\":\"bois\",\"qte\":3}]}"}]}
+            """;
+
+        player.Wait(61);
+        player.Game.debloquerUnBoutonInterface("Amis");
+        player.Frames(2).Press("Amis").WaitUntil(() => Rows().Count > 0).Frames(2);
+
+        Assert.Equal("Ada", Assert.Single(Rows()).textNom.PlainText);
+        Assert.Equal(["4"], service.Notices());
+        Assert.Equal(["4: bois 3"], Parcels());
+        Assert.Equal(
+            ["Entrées nulles ignorées dans « dons » : 1", "Entrées nulles ignorées dans « amis » : 2"],
+            player.Rig.Log.Warnings.Where(warning => warning.StartsWith("Entrées nulles"))
+        );
+
+        static List<ElementCanvasAmi> Rows() =>
+            Scenes.Find<PopupListeAmis>() is { } list
+                ? [.. list.ConteneurListeAmis.GetAllBelow<ElementCanvasAmi>()]
+                : [];
+    }
+
+    [Fact]
     public void A_service_that_drops_every_notice_of_thousands_of_gifts_costs_one_message_and_fifty_parcels()
     {
         service.Replies[GiftList] = ScriptedService.Gifts([
