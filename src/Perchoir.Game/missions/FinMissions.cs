@@ -6,6 +6,9 @@ internal sealed class FinMissions(MissionManager manager)
     // A finished mission says so again at each refresh, and is announced once.
     private readonly HashSet<Mission> ending = [];
 
+    // Finishes that the player answered on a sheet of the list while their own announcement still waited.
+    private readonly HashSet<Mission> answeredElsewhere = [];
+
     private static GameManager Game => GameManager.Instance;
 
     public void Terminer(Mission mission)
@@ -41,6 +44,13 @@ internal sealed class FinMissions(MissionManager manager)
         manager.verifierNotificationHud();
     }
 
+    /// <summary>The player asked to complete the mission from the list's sheet, so its own sheet has nothing left to tell.</summary>
+    public void Repondue(Mission mission)
+    {
+        if (ending.Contains(mission))
+            answeredElsewhere.Add(mission);
+    }
+
     private IEnumerator<Wait> finMission(Mission mission)
     {
         try
@@ -58,6 +68,7 @@ internal sealed class FinMissions(MissionManager manager)
         finally
         {
             ending.Remove(mission);
+            answeredElsewhere.Remove(mission);
         }
     }
 
@@ -74,7 +85,8 @@ internal sealed class FinMissions(MissionManager manager)
         yield return Wait.Frame;
         var announcedInFrame = Clock.Frame;
         yield return Attentes.Calme;
-        if (!mission.EstEnCour)
+        // Left unfinished for want of room, it would come over the market that the player went to for some.
+        if (!mission.EstEnCour || answeredElsewhere.Contains(mission))
             yield break;
         if (Clock.Frame != announcedInFrame)
             Game.audioManager.jouerMissionReussie();

@@ -162,6 +162,9 @@ public sealed class MissionManager
 
     public void completerMission(Mission mission, bool skipTout) => fins.Completer(mission, skipTout);
 
+    /// <summary>The list's sheet of a finished mission was answered with a request to complete it.</summary>
+    public void ficheRepondue(Mission mission) => fins.Repondue(mission);
+
     public void recupererRecompence(Mission mission)
     {
         mission.obternirRecompence();

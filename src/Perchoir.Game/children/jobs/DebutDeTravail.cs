@@ -123,7 +123,10 @@ internal sealed class DebutDeTravail(Enfant enfant)
 
     private void Explore(BuissonObservatoire buisson)
     {
-        enfant.faire(Seconds(buisson.TempsExploration), enfant.DoitSkip ? Capacitee.Aucun : Capacitee.Fouiller);
+        enfant.faire(
+            Seconds(buisson.TempsExploration),
+            enfant.DoitSkip ? Capacitee.Aucun : BuissonObservatoire.CapaciteeExploration
+        );
         var activiter = Timed(EnumTypeActiviter.EXPLORE, enfant.Node.Position, buisson);
         activiter.ListeRecompence = buisson.getRecompense();
         enfant.Activiter = activiter;

@@ -10,6 +10,9 @@ public sealed class BuissonObservatoire : UsableItem
 
     private Lieu? lieu;
 
+    /// <summary>The skill that shortens exploring.</summary>
+    public const Capacitee CapaciteeExploration = Capacitee.Fouiller;
+
     /// <summary>In seconds, before the child's skill shortens it.</summary>
     public int TempsExploration { get; set; } = 15;
 
@@ -43,7 +46,8 @@ public sealed class BuissonObservatoire : UsableItem
         activiter.Icone = Game.enfantManager.getActiviterDeType(EnumTypeActiviter.RECOLTE).Icone;
         activiter.Nom = "activiter.explore.titre";
         activiter.Description = "activiter.explore.description";
-        activiter.Duree = TempsExploration;
+        // The offer counts the skill as the job will on arrival.
+        activiter.Duree = (int)enfant.getTempAvecHabiliter(TempsExploration, CapaciteeExploration);
         activiter.ListeRecompence = getRecompense();
         Popup.Retour retour = Enfant is null ? retourPopupActiviter : retourPopupActiviterEnCour;
         Game.popupManager.afficherPopupActiviter(activiter, enfant.Id, false, false, icone, true, retour, false, false);

@@ -77,9 +77,9 @@ public sealed class MissionListTests
 
         player.Press("popuplistemission.recuperer").Press("Mission accomplie!").Wait(0.4);
         var full = Assert.IsType<PopupManqueDespace>(player.TopPopup);
-        player.Press(full.btnOuvrirInventaire).Wait(0.4);
+        player.Press(full.btnOuvrirInventaire).Wait(1);
 
-        Assert.DoesNotContain(player.Game.popupManager.ListePopupAfficher, popup => popup is PopupListeMission);
+        Assert.Equal((null, true), (player.TopPopup, player.Game.uiManager.uiCourrant is EcranMarcher));
         Assert.Equal((false, 0), (player.Mission("eggs").EstCompleter, player.Holds(Items.clou)));
         Assert.Equal(2, player.Holds(Items.oeuf));
     }

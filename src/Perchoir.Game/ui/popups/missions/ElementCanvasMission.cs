@@ -142,8 +142,10 @@ public sealed class ElementCanvasMission : Component
 
     private void OnSheetAnswer(string reponse, Popup instance)
     {
-        if (reponse == Reponse.Oui && mission.regarderSiToutTerminer())
-            IfRewardFits(() => Game.missionManager.completerMission(mission, false));
+        if (reponse != Reponse.Oui || !mission.regarderSiToutTerminer())
+            return;
+        Game.missionManager.ficheRepondue(mission);
+        IfRewardFits(() => Game.missionManager.completerMission(mission, false));
     }
 
     private void Collect()

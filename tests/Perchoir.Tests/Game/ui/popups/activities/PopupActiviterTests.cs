@@ -21,6 +21,22 @@ public class PopupActiviterTests
         Assert.Null(player.ChildNamed(Enfants.Avatar).Activiter);
     }
 
+    [Theory]
+    [InlineData("Buisson1-3", 1)]
+    [InlineData("Buisson1-3", 7)]
+    [InlineData(Wood, 7)]
+    public void An_offer_shows_how_long_the_job_will_take_with_the_childs_skill(string spot, int level)
+    {
+        using var player = Player.InVillage();
+        foreach (var skill in player.Child.Habileter.Values)
+            skill.niveau = level;
+
+        var offered = player.Find(spot).Wait(0.4).TopPopup!.Node.GetBelow<BarreProgression>()!.textTemp!.Text;
+        player.Press("Oui").WaitUntil(() => player.Child.EtatCourant is EtatTravail);
+
+        Assert.Equal($"{player.Child.Activiter!.getDuree()} s", offered.Trim());
+    }
+
     [Fact]
     public void A_job_under_way_is_left_alone_stopped_or_finished_for_a_sweet()
     {
