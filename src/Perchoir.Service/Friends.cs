@@ -56,7 +56,8 @@ internal sealed class Friends(
 
     public Reply Give(Form form)
     {
-        var (player, friend, contents) = (players.Sender(form), players.Named(form), Gifts.Check(form["ressource"]));
+        // A code that nobody has is refused as a stranger's is, so that a gift tells nothing of whose codes exist.
+        var (player, friend, contents) = (players.Sender(form), form.Code("codeajout"), Gifts.Check(form["ressource"]));
         var allowedAt = database.Value<long?>(
             $"SELECT next_gift_at FROM friends WHERE player = {player} AND friend = {friend}"
         ) ?? throw Refusal.Stranger();

@@ -29,11 +29,14 @@ public sealed record ServiceLimits
     /// <summary>Reward codes looked at or claimed.</summary>
     public Rate RewardClaims { get; init; } = new(20, TimeSpan.FromMinutes(3));
 
-    /// <summary>Friends lists being answered at once, which bounds the service's memory; the others wait their turn.</summary>
-    public int FriendListsAtOnce { get; init; } = 8;
+    /// <summary>
+    /// Friends lists being answered at once, which bounds the service's memory; the others wait their turn. More than
+    /// <see cref="AddressesOutlasted"/> addresses can hold, so that an honest player's list never waits on theirs.
+    /// </summary>
+    public int FriendListsAtOnce { get; init; } = 24;
 
-    /// <summary>Of those, the most that one address may hold.</summary>
-    public int FriendListsAtOnceByAddress { get; init; } = 4;
+    /// <summary>Of those, the most that one address may hold: a game opens one list at a time.</summary>
+    public int FriendListsAtOnceByAddress { get; init; } = 1;
 
     /// <summary>
     /// Requests of one address being answered at once, each of which may be reading its body, and how many more wait
@@ -41,11 +44,26 @@ public sealed record ServiceLimits
     /// </summary>
     public InFlight RequestsByAddress { get; init; } = new(8, 8);
 
-    /// <summary>Requests being answered at once from all addresses, which with the body limits bounds the memory.</summary>
-    public InFlight Requests { get; init; } = new(32, 128);
+    /// <summary>
+    /// Requests being answered at once from all addresses, which with the body limits bounds the memory: more than
+    /// <see cref="AddressesOutlasted"/> addresses can hold, so that an honest player finds room while they hold theirs.
+    /// </summary>
+    public InFlight Requests { get; init; } = new(256, 256);
+
+    /// <summary>
+    /// How long one request may take, from its headers to the last byte of its reply, however slowly its client sends
+    /// or reads: the game waits 15 seconds for an answer, so past that the service would work for nobody.
+    /// </summary>
+    public TimeSpan RequestTime { get; init; } = TimeSpan.FromSeconds(15);
 
     /// <summary>How long a used gift is kept, so that its receiver's notice may come again.</summary>
     public TimeSpan UsedGiftsKept { get; init; } = TimeSpan.FromDays(7);
+
+    /// <summary>
+    /// How many addresses may each hold all that the limits let one address hold, slow uploads and slow readers
+    /// included, while a player at another address is still answered at once.
+    /// </summary>
+    public const int AddressesOutlasted = 20;
 }
 
 /// <summary>So many requests at once, then one more each <paramref name="Refill"/>.</summary>
@@ -82,7 +100,8 @@ internal static class Limiter
             (string Kind, Rate Rate)? limit = path switch
             {
                 Paths.Register => ("registrations", limits.Registrations),
-                Paths.Player or Paths.AddFriend => ("codes", limits.CodeLookUps),
+                // A gift names a friend code too, so it counts among the look-ups.
+                Paths.Player or Paths.AddFriend or Paths.Give => ("codes", limits.CodeLookUps),
                 Paths.RewardClaim or Paths.Reward => ("rewards", limits.RewardClaims),
                 _ => null,
             };
@@ -115,7 +134,7 @@ internal static class Limiter
     /// The client's address as the connection shows it: a proxy's own headers could be written by anyone. An IPv6
     /// client is given a whole /64, so it counts as one however many addresses it takes from it.
     /// </summary>
-    private static string Address(HttpContext context)
+    public static string Address(HttpContext context)
     {
         var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
         if (address.IsIPv4MappedToIPv6)

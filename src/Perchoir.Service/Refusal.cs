@@ -43,6 +43,8 @@ internal sealed class Refusal(string code, string message, string? wait = null) 
 
     public static Refusal TooManyRequests() => new("tropderequetes", "Too many requests from this address.");
 
+    public static Refusal TooSlow() => new("troplent", "The request took too long.");
+
     public static Refusal UnknownCookie() => new("joueurnonvalide", "No player has this cookie.");
 
     public static Refusal BadRequest(string why) => new("requetenonvalide", why);

@@ -25,15 +25,18 @@ public sealed class Server : IDisposable
 
     private static readonly TimeSpan WaitAtStop = TimeSpan.FromSeconds(1);
 
-    private readonly ILogger log;
+    /// <summary>A client that sends no header for so long holds a connection for nobody; a game sends its own at once.</summary>
+    private static readonly TimeSpan HeadersTime = TimeSpan.FromSeconds(10);
+
+    private readonly RefusalLog refusals;
     private readonly Database database;
     private readonly WebApplication app;
 
     /// <param name="limits">The shared service's when not given.</param>
     public Server(string urls, string dataDirectory, TimeProvider time, ILogger log, ServiceLimits? limits = null)
     {
-        this.log = log;
         limits ??= new ServiceLimits();
+        refusals = new RefusalLog(log, time);
         database = new Database(dataDirectory);
         try
         {
@@ -42,6 +45,7 @@ public sealed class Server : IDisposable
         catch
         {
             database.Dispose();
+            refusals.Dispose();
             throw;
         }
         Address = app.Urls.First();
@@ -70,6 +74,7 @@ public sealed class Server : IDisposable
         Task.Run(() => app.StopAsync(WaitAtStop)).Wait();
         ((IDisposable)app).Dispose();
         database.Dispose();
+        refusals.Dispose();
     }
 
     private WebApplication Listen(string urls, Requests requests, ServiceLimits limits)
@@ -77,7 +82,23 @@ public sealed class Server : IDisposable
         // The empty builder reads no settings file or environment variable, which could open a port that nobody asked for.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.RequestHeadersTimeout = HeadersTime);
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
+        // Kestrel's minimum data rates alone let a client that sent a body's first 500 KB at once hold it for half an
+        // hour: each byte read buys time. A request's whole time is bounded, so what it holds is given back in time.
+        builder.Services.AddRequestTimeouts(options =>
+            options.DefaultPolicy = new()
+            {
+                Timeout = limits.RequestTime,
+                TimeoutStatusCode = StatusCodes.Status503ServiceUnavailable,
+                WriteTimeoutResponse = context =>
+                {
+                    var refusal = Refusal.TooSlow();
+                    refusals.Refused(context, refusal.Message);
+                    return context.Response.WriteAsJsonAsync(refusal.Reply, Reply.Json);
+                },
+            }
+        );
         builder.Services.AddRateLimiter(options =>
         {
             options.GlobalLimiter = Limiter.For(limits);
@@ -85,6 +106,8 @@ public sealed class Server : IDisposable
             options.OnRejected = Refuse;
         });
         var built = builder.Build();
+        // The time bound holds from the headers on, so a request that waits in a limiter's queue waits for it too.
+        built.UseRequestTimeouts();
         built.UseRateLimiter();
         built.Run(async context =>
         {
@@ -93,7 +116,11 @@ public sealed class Server : IDisposable
             else if (!HttpMethods.IsPost(context.Request.Method))
                 context.Response.StatusCode = StatusCodes.Status405MethodNotAllowed;
             else
-                await context.Response.WriteAsJsonAsync(await ReplyTo(context.Request, answer), Reply.Json);
+                await context.Response.WriteAsJsonAsync(
+                    await ReplyTo(context.Request, answer),
+                    Reply.Json,
+                    context.RequestAborted
+                );
         });
         built.Start();
         return built;
@@ -103,7 +130,7 @@ public sealed class Server : IDisposable
     private async ValueTask Refuse(OnRejectedContext rejected, CancellationToken cancellation)
     {
         var (refusal, response) = (Refusal.TooManyRequests(), rejected.HttpContext.Response);
-        log.LogInformation("Refused {Path}: {Reason}", rejected.HttpContext.Request.Path, refusal.Message);
+        refusals.Refused(rejected.HttpContext, refusal.Message);
         if (rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait))
             response.Headers.RetryAfter = ((int)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
         await response.WriteAsJsonAsync(refusal.Reply, Reply.Json, cancellation);
@@ -118,12 +145,12 @@ public sealed class Server : IDisposable
         }
         catch (Refusal refusal)
         {
-            log.LogInformation("Refused {Path}: {Reason}", request.Path, refusal.Message);
+            refusals.Refused(request.HttpContext, refusal.Message);
             return refusal.Reply;
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
-            log.LogError(failure, "Could not answer {Path}.", request.Path);
+            refusals.Failed(request.HttpContext, failure);
             return Refusal.Breakdown().Reply;
         }
     }
@@ -137,7 +164,7 @@ public sealed class Server : IDisposable
         request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = longest;
         try
         {
-            return new Form(await request.ReadFormAsync());
+            return new Form(await request.ReadFormAsync(request.HttpContext.RequestAborted));
         }
         catch (Exception failure)
             when (failure is IOException or InvalidDataException or InvalidOperationException or NotSupportedException)

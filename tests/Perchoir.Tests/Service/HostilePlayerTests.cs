@@ -272,10 +272,10 @@ public sealed class HostilePlayerTests
         using var second = service.From("127.0.0.2");
         using var third = service.From("127.0.0.3");
 
-        var held = new List<Socket> { Holding(service, "127.0.0.1") };
+        var held = new List<Socket> { service.Holding("127.0.0.1") };
         Assert.Equal("tropderequetes", service.Refuse("/amis/liste", cookie));
         Assert.True(service.Post(second, "/amis/liste", cookie).Reply.succes);
-        held.Add(Holding(service, "127.0.0.2"));
+        held.Add(service.Holding("127.0.0.2"));
         var (status, reply, _) = service.Post(third, "/amis/liste", cookie);
         Assert.Equal((HttpStatusCode.TooManyRequests, "tropderequetes"), (status, reply.erreur));
 
@@ -361,23 +361,6 @@ public sealed class HostilePlayerTests
             [(5, """{"ressource":[{"idItem":"fruit","qte":2}]}"""), (6, stored[5])],
             service.Succeed("/amis/dons", ("cookie", tom.cookie!)).dons!.Select(gift => (gift!.id, gift.ressource))
         );
-    }
-
-    /// <summary>A request whose body never comes, from the moment the service has started to read it.</summary>
-    private static Socket Holding(ServiceClient service, string from)
-    {
-        var (socket, server) = (new Socket(SocketType.Stream, ProtocolType.Tcp), new Uri(service.Address));
-        socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
-        socket.Connect(server.Host, server.Port);
-        socket.ReceiveTimeout = 10_000;
-        socket.Send(
-            "POST /amis/dons HTTP/1.1\r\nHost: service\r\nContent-Type: application/x-www-form-urlencoded\r\n"u8
-        );
-        socket.Send("Content-Length: 1000\r\nExpect: 100-continue\r\n\r\n"u8);
-        // The service asks for the body when it reads it, so only once the request is under way.
-        var answer = new byte[64];
-        Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(answer, 0, socket.Receive(answer)));
-        return socket;
     }
 
     /// <summary>Asks the service's database directly, as an older service or a look from outside would.</summary>

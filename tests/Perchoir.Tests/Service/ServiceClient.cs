@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Perchoir.gameplay;
 using Perchoir.Service;
@@ -48,6 +49,18 @@ internal sealed class ServiceClient : IDisposable
                 },
             }
         );
+
+    private Socket Connected(string from, int? receiveBuffer = null)
+    {
+        var (socket, server) = (new Socket(SocketType.Stream, ProtocolType.Tcp), new Uri(Address));
+        // Set before the connection, so that the window offered is this small from the start.
+        if (receiveBuffer is { } size)
+            socket.ReceiveBufferSize = size;
+        socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+        socket.Connect(server.Host, server.Port);
+        socket.ReceiveTimeout = 10_000;
+        return socket;
+    }
 
     public void Restart()
     {
@@ -100,6 +113,41 @@ internal sealed class ServiceClient : IDisposable
 
     public void Befriend(Joueur player, Joueur friend) =>
         Succeed("/amis/ajout", ("cookie", player.cookie!), ("codeajout", friend.codeajout!));
+
+    /// <summary>
+    /// A request whose body stops coming after so many bytes, from the moment the service has started to read it: a
+    /// whole body at first, which buys time from a minimum rate, then nothing.
+    /// </summary>
+    public Socket Holding(string from, string path = "/amis/dons", int sent = 0)
+    {
+        var socket = Connected(from);
+        socket.Send(
+            Encoding.ASCII.GetBytes(
+                $"POST {path} HTTP/1.1\r\nHost: service\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+                    + $"Content-Length: {sent + 1000}\r\nExpect: 100-continue\r\n\r\n"
+            )
+        );
+        // The service asks for the body when it reads it, so only once the request is under way.
+        var answer = new byte[64];
+        Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(answer, 0, socket.Receive(answer)));
+        socket.Send(Encoding.ASCII.GetBytes("apercu=" + new string('a', Math.Max(sent - 7, 0)))[..sent]);
+        return socket;
+    }
+
+    /// <summary>A friends list asked for and then left unread, from the moment its reply has begun to come.</summary>
+    public Socket Reading(string from, string cookie)
+    {
+        var socket = Connected(from, receiveBuffer: 4096);
+        var form = $"cookie={cookie}";
+        socket.Send(
+            Encoding.ASCII.GetBytes(
+                "POST /amis/liste HTTP/1.1\r\nHost: service\r\nContent-Type: application/x-www-form-urlencoded\r\n"
+                    + $"Content-Length: {form.Length}\r\n\r\n{form}"
+            )
+        );
+        Assert.Equal(1, socket.Receive(new byte[1]));
+        return socket;
+    }
 
     public void Dispose()
     {
