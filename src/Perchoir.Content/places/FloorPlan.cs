@@ -58,6 +58,14 @@ public sealed class FloorPlan
     /// </summary>
     public static Vector2 CameraZone => new(12.75f, 7);
 
+    /// <summary>
+    /// What the view keeps clear of the controls when the game centres it on a child: half the width and half the
+    /// height, about the middle of the camera's box, of all that can be tapped on a floor, with a margin. It is as large
+    /// as still lets a 16:9 window follow the child as far as the box allows. A 4:3 window has too little room across
+    /// for it, and so holds the view at the middle across; a 21:9 window likewise up and down.
+    /// </summary>
+    public static Vector2 CameraFrame => new(9, 5.25f);
+
     /// <summary>Where the camera's box stands, turned by <see cref="PlacePlan.CameraRotation"/>.</summary>
     public static Vector3 CameraPosition => Focus + PlacePlan.CameraPosition;
 

@@ -16,11 +16,14 @@ public static class PlaceNodes
 
     /// <summary>The box within which the camera moves, looking at a point of its parent.</summary>
     /// <param name="halfSize">Half the width and half the height of all that may be shown.</param>
-    public static Node AddCameraBox(Node parent, Vector2 halfSize, Vector3 lookedAt = default) =>
+    /// <param name="frame">What the view keeps clear of the bars when the game aims it; none outdoors, where a place is larger than any window.</param>
+    public static Node AddCameraBox(Node parent, Vector2 halfSize, Vector3 lookedAt = default, Vector2? frame = null) =>
         parent.AddChild("CameraBox", lookedAt + PlacePlan.CameraPosition, box =>
         {
             box.LocalRotation = PlacePlan.CameraRotation;
             box.Add(new BoxCollider { Size = new Vector3(halfSize, 1), IsTrigger = true });
+            if (frame is { } half)
+                box.Add(new Cadre { demiTaille = half });
         });
 
     /// <summary>A slab just under y = 0, on which a tap is an order to walk.</summary>

@@ -57,11 +57,11 @@ public abstract class Cadrage : Component
         set => Node.LocalPosition = Borner(value);
     }
 
-    /// <summary>The world point looked at.</summary>
+    /// <summary>The world point looked at. The game sets it, to show a child, only as far as the zone's frame allows.</summary>
     public Vector3 Position
     {
         get => Zone.ToWorld(LocalPosition - delta * OrthographicSize);
-        set => LocalPosition = PourViser(value);
+        set => LocalPosition = Cadrer(PourViser(value));
     }
 
     private protected Node Zone => ZoneMouvement?.Node ?? Scenes.Root;
@@ -102,7 +102,7 @@ public abstract class Cadrage : Component
     /// <summary>Covers a share of the way to a world point. It comes to a true rest, which lets the renderer keep its picture.</summary>
     private protected void Glisser(Vector3 point, float part)
     {
-        var but = PourViser(point);
+        var but = Cadrer(PourViser(point));
         if (Vector3.Distance(LocalPosition, Borner(but)) > SeuilRepos)
             LocalPosition = Maths.Lerp(LocalPosition, but, part);
     }
@@ -124,9 +124,34 @@ public abstract class Cadrage : Component
         {
             Z = 0,
         };
-        var parPixel = Display.Height > 0 ? 2 * OrthographicSize / Display.Height : 0;
-        var avant = new Vector3(Couverture.Left, Couverture.Bottom, 0) * parPixel;
-        var apres = new Vector3(Couverture.Right, Couverture.Top, 0) * parPixel;
+        var (avant, apres) = Couvert();
         return Vector3.Clamp(local, -jeu - avant, jeu + apres);
+    }
+
+    /// <summary>
+    /// Where the game may aim the view: no farther off the middle than keeps the zone's frame inside what the bars
+    /// leave free. On an axis where the frame is larger than that, the middle, which shows the frame whole; so a
+    /// narrow window, which has no room to spare across, shows a floor as a whole wherever the child stands on it.
+    /// </summary>
+    private Vector3 Cadrer(Vector3 local)
+    {
+        if (ZoneMouvement?.Node.Get<Cadre>() is not { demiTaille: var cadre })
+            return local;
+        var vue = new Vector3(SousCamera.Aspect * OrthographicSize, OrthographicSize, 0);
+        var (avant, apres) = Couvert();
+        var (min, max) = (new Vector3(cadre, 0) - vue + apres, vue - avant - new Vector3(cadre, 0));
+        return local with { X = Libre(local.X, min.X, max.X), Y = Libre(local.Y, min.Y, max.Y) };
+
+        static float Libre(float valeur, float min, float max) => min <= max ? Math.Clamp(valeur, min, max) : 0;
+    }
+
+    /// <summary>What the bars cover, in the zone's units: below and to the left, then above and to the right.</summary>
+    private (Vector3 Avant, Vector3 Apres) Couvert()
+    {
+        var parPixel = Display.Height > 0 ? 2 * OrthographicSize / Display.Height : 0;
+        return (
+            new Vector3(Couverture.Left, Couverture.Bottom, 0) * parPixel,
+            new Vector3(Couverture.Right, Couverture.Top, 0) * parPixel
+        );
     }
 }

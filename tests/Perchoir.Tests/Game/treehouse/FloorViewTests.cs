@@ -25,10 +25,25 @@ public sealed class FloorViewTests
         Meubles.Observatoire,
     ];
 
-    [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    [InlineData(2520, 1080)]
+    /// <summary>From the narrowest window to the widest, with the usual ones between.</summary>
+    public static TheoryData<int, int> Windows =>
+        new()
+        {
+            { 960, 720 },
+            { 1024, 768 },
+            { 1280, 800 },
+            { 1280, 720 },
+            { 1920, 1080 },
+            { 1980, 1080 },
+            { 2160, 1080 },
+            { 2400, 1080 },
+            { 2520, 1080 },
+        };
+
+    /// <summary>How far apart the spots are that a child is put on, across a floor and beyond its edges.</summary>
+    private const float StandingStep = 1.5f;
+
+    [Theory, MemberData(nameof(Windows))]
     public void No_piece_or_point_of_any_floor_lies_under_the_hud(int width, int height)
     {
         using var player = Player.InTreehouse(Staging.Sandbox, Furnished, Sized(width, height));
@@ -48,10 +63,67 @@ public sealed class FloorViewTests
         Assert.Empty(faults);
     }
 
-    [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    [InlineData(2520, 1080)]
+    [Theory, MemberData(nameof(Windows))]
+    public void No_piece_or_point_lies_under_the_hud_when_the_view_centres_on_the_child_wherever_it_stands(
+        int width,
+        int height
+    )
+    {
+        using var player = Player.InTreehouse(Staging.Sandbox, Furnished, Sized(width, height));
+        foreach (var plan in FloorPlan.All)
+            player.WithDecorations(plan.Number);
+
+        var exit = player.Treehouse.portail.Node.Require<BoxCollider>();
+        Dictionary<string, Vector3> faults = [];
+        var standing = player.Treehouse.etages.SelectMany(floor =>
+            StandingSpots(floor, exit).Select(spot => (floor, spot))
+        );
+        foreach (var (floor, spot) in standing)
+        {
+            // Entering a floor centres the view on the child; its button centres it again, as does resuming.
+            player.Child.teleporterEnfant(spot);
+            player.WaitUntil(() =>
+                player.Child.EtageActif == floor.etage && !player.Game.cameraManager.TeleportationEnCours
+            );
+            foreach (var fault in Uncovered(player.Press(NumberText.Of(floor.etage)), floor))
+                faults.TryAdd(fault, player.Child.Node.Position - floor.Node.Position);
+        }
+        Assert.True(
+            faults.Count == 0,
+            string.Join(Environment.NewLine, faults.Select(fault => $"{fault.Key}, with the child at {fault.Value}"))
+        );
+    }
+
+    [Theory, MemberData(nameof(Windows))]
+    public void No_piece_or_point_lies_under_the_hud_on_walking_in_or_resuming_at_a_far_end_of_a_floor(
+        int width,
+        int height
+    )
+    {
+        using var player = Player.InTreehouse(Staging.Sandbox, Furnished, Sized(width, height));
+        var (floors, exit) = (player.Treehouse.etages, player.Treehouse.portail.Node.Require<BoxCollider>());
+        List<string> faults = [];
+
+        // Straight from the clearing's wider view, with the bars of the outdoor HUD.
+        player.Child.teleporterEnfant(player.Place(TreehouseSteps.Clearing).entree.Position);
+        player.WaitForFloor(0).Find(TreehouseNodes.EntranceName).WaitForFloor(1);
+        faults.AddRange(Uncovered(player, floors[0]));
+
+        // Resuming centres the view on the child while the game is still laying out its bars.
+        var across = player.Game.cameraManager.SousCamera.Node.Right;
+        foreach (var (floor, far) in new[] { (floors[0], -1), (floors[1], 1) })
+        {
+            var spot = StandingSpots(floor, exit).MaxBy(spot => far * Vector3.Dot(spot, across));
+            player.Child.teleporterEnfant(spot);
+            player.WaitUntil(() =>
+                player.Child.EtageActif == floor.etage && !player.Game.cameraManager.TeleportationEnCours
+            );
+            faults.AddRange(Uncovered(player.ComeBack().WaitForFloor(floor.etage), floor));
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Theory, MemberData(nameof(Windows))]
     public void No_point_of_any_floor_lies_under_the_controls_that_place_a_piece(int width, int height)
     {
         Meubles[] ladders = [Meubles.Echelle, Meubles.Echelle2, Meubles.Escalier, Meubles.Ascenseur];
@@ -73,6 +145,32 @@ public sealed class FloorViewTests
         var rig = new Rig();
         rig.Stage.Display = new DisplaySize(width, height);
         return rig;
+    }
+
+    /// <summary>
+    /// Where a child may stand on a floor: its entry, where each piece is used from, and the walkable ground nearest to
+    /// each point of a grid that reaches past the floor's edges, so that its far corners and sides are among them; but
+    /// not on the way out, which takes a child down to the clearing.
+    /// </summary>
+    private static IEnumerable<Vector3> StandingSpots(Etage floor, BoxCollider exit)
+    {
+        var child = new Vector3(1, 2, 1);
+        var (origin, reach) = (floor.Node.Position, FloorPlan.Extent.X / 2);
+        var grid =
+            from x in Enumerable.Range(0, (int)(2 * reach / StandingStep) + 1)
+            from z in Enumerable.Range(0, (int)(2 * reach / StandingStep) + 1)
+            select Navigation.NearestGround(
+                origin + new Vector3(x, 0, z) * StandingStep - new Vector3(reach, 0, reach)
+            );
+        var uses = floor
+            .interactif.GetAllBelow<MeubleUtilisable>()
+            .Where(piece => piece.Node.IsActiveInScene)
+            .Select(piece => piece.positionUtilisation.Position);
+        return grid.OfType<Vector3>()
+            .Concat(uses)
+            .Prepend(floor.entree.Position)
+            .Distinct()
+            .Where(spot => !exit.Bounds.Overlaps(Bounds.Around(spot, child)));
     }
 
     /// <summary>Once the camera rests on a floor, what of it the screen in front covers or leaves out of the window.</summary>

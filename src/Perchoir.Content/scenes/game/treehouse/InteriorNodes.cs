@@ -58,7 +58,12 @@ public static class InteriorNodes
                 etage = plan.Number,
                 interactif = content,
                 entree = plan.Entry.AddTo(node, "Entree"),
-                spawnCamera = PlaceNodes.AddCameraBox(node, FloorPlan.CameraZone, FloorPlan.Focus),
+                spawnCamera = PlaceNodes.AddCameraBox(
+                    node,
+                    FloorPlan.CameraZone,
+                    FloorPlan.Focus,
+                    FloorPlan.CameraFrame
+                ),
                 ParentPointConstruction = points,
                 placementsObjets = [.. AddPoints(points, plan)],
             }
