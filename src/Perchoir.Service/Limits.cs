@@ -56,6 +56,12 @@ public sealed record ServiceLimits
     /// </summary>
     public TimeSpan RequestTime { get; init; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>
+    /// Connections that one address may hold open, asking or not: a game keeps a few, so a household has room to
+    /// spare, while twenty addresses at the bound stay far from what the system lets the service open.
+    /// </summary>
+    public int ConnectionsByAddress { get; init; } = 64;
+
     /// <summary>How long a used gift is kept, so that its receiver's notice may come again.</summary>
     public TimeSpan UsedGiftsKept { get; init; } = TimeSpan.FromDays(7);
 
@@ -134,9 +140,12 @@ internal static class Limiter
     /// The client's address as the connection shows it: a proxy's own headers could be written by anyone. An IPv6
     /// client is given a whole /64, so it counts as one however many addresses it takes from it.
     /// </summary>
-    public static string Address(HttpContext context)
+    public static string Address(HttpContext context) => Address(context.Connection.RemoteIpAddress);
+
+    /// <inheritdoc cref="Address(HttpContext)"/>
+    public static string Address(IPAddress? client)
     {
-        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        var address = client ?? IPAddress.None;
         if (address.IsIPv4MappedToIPv6)
             address = address.MapToIPv4();
         if (address.AddressFamily == AddressFamily.InterNetworkV6)

@@ -82,7 +82,12 @@ public sealed class Server : IDisposable
         // The empty builder reads no settings file or environment variable, which could open a port that nobody asked for.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.RequestHeadersTimeout = HeadersTime);
+        var connections = new Connections(limits.ConnectionsByAddress);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.RequestHeadersTimeout = HeadersTime;
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(connections.Bound));
+        });
         builder.Services.AddSingleton<IHostLifetime, OwnersLifetime>();
         // Kestrel's minimum data rates alone let a client that sent a body's first 500 KB at once hold it for half an
         // hour: each byte read buys time. A request's whole time is bounded, so what it holds is given back in time.

@@ -134,6 +134,9 @@ internal sealed class ServiceClient : IDisposable
         return socket;
     }
 
+    /// <summary>A connection that asks for nothing.</summary>
+    public Socket Silent(string from) => Connected(from);
+
     /// <summary>A friends list asked for and then left unread, from the moment its reply has begun to come.</summary>
     public Socket Reading(string from, string cookie)
     {

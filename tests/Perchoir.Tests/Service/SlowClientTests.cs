@@ -72,6 +72,23 @@ public sealed class SlowClientTests
     }
 
     [Fact]
+    public void Connections_past_an_addresss_bound_are_closed_at_once_and_another_address_is_answered()
+    {
+        using var service = new ServiceClient(Shared with { ConnectionsByAddress = 2 });
+        List<Socket> silent = [.. Enumerable.Range(0, 3).Select(_ => service.Silent("127.0.1.1"))];
+
+        // The service takes connections in whatever order they come, so any one of the three may be the one too many.
+        var closed = silent.ToList();
+        Socket.Select(closed, null, null, TimeSpan.FromSeconds(10));
+        UntilClosed(Assert.Single(closed));
+        using var other = service.From("127.0.1.2");
+        Assert.True(service.Post(other, "/joueur/inscription", Newcomer).Reply.succes);
+        silent.ForEach(socket => socket.Dispose());
+        using var same = service.From("127.0.1.1");
+        Eventually(() => service.Post(same, "/joueur/inscription", Newcomer).Reply.succes);
+    }
+
+    [Fact]
     public void A_gift_says_the_same_of_a_code_that_nobody_has_as_of_a_strangers_and_counts_as_a_look_up()
     {
         using var service = new ServiceClient(Shared with { CodeLookUps = new(3, TimeSpan.FromHours(1)) });
@@ -129,13 +146,28 @@ public sealed class SlowClientTests
         catch (SocketException reset) when (reset.SocketErrorCode == SocketError.ConnectionReset) { }
     }
 
-    /// <summary>The service gives a request's permits back just after it ends the request's connection.</summary>
+    /// <summary>
+    /// The service gives what a request or a connection held back just after it ends the connection, so a new one is
+    /// refused, or closed, for a moment.
+    /// </summary>
     private static void Eventually(Func<bool> answered)
     {
-        for (var tries = 0; !answered(); tries++)
+        for (var tries = 0; !Answered(answered); tries++)
         {
             Assert.InRange(tries, 0, 250);
             Thread.Sleep(20);
+        }
+    }
+
+    private static bool Answered(Func<bool> answered)
+    {
+        try
+        {
+            return answered();
+        }
+        catch (Exception closed) when (closed is HttpRequestException or SocketException)
+        {
+            return false;
         }
     }
 
