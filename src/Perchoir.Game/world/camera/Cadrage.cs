@@ -48,7 +48,7 @@ public abstract class Cadrage : Component
     public float OrthographicSize
     {
         get => SousCamera.Size;
-        set => SousCamera.Size = Math.Max(minZoom, Math.Min(value, Math.Min(Etendue.X / SousCamera.Aspect, Etendue.Y)));
+        set => SousCamera.Size = Math.Max(minZoom, Math.Min(value, Large));
     }
 
     public Vector3 LocalPosition
@@ -65,6 +65,12 @@ public abstract class Cadrage : Component
     }
 
     private protected Node Zone => ZoneMouvement?.Node ?? Scenes.Root;
+
+    /// <summary>Half the height of the widest view that the zone allows.</summary>
+    private float Large => Math.Min(Etendue.X / SousCamera.Aspect, Etendue.Y);
+
+    /// <summary>The view is as wide as the zone allows, give or take a rounding.</summary>
+    private bool AuPlusLarge => OrthographicSize >= Large * (1 - 1e-4f);
 
     /// <summary>How far the view may reach on each side of the zone's origin.</summary>
     private Vector3 Etendue => ZoneMouvement?.Size ?? Vector3.PositiveInfinity;
@@ -129,13 +135,14 @@ public abstract class Cadrage : Component
     }
 
     /// <summary>
-    /// Where the game may aim the view: no farther off the middle than keeps the zone's frame inside what the bars
-    /// leave free. On an axis where the frame is larger than that, the middle, which shows the frame whole; so a
-    /// narrow window, which has no room to spare across, shows a floor as a whole wherever the child stands on it.
+    /// Where the game may aim the widest view, the one it opens: no farther off the middle than keeps the zone's frame
+    /// inside what the bars leave free. On an axis where the frame cannot fit, the middle, where all that the frame
+    /// holds, which is smaller than it, still does; so a narrow window, which has no room to spare across, shows a
+    /// floor as a whole wherever the child stands on it. A view that the player has narrowed follows the child as ever.
     /// </summary>
     private Vector3 Cadrer(Vector3 local)
     {
-        if (ZoneMouvement?.Node.Get<Cadre>() is not { demiTaille: var cadre })
+        if (ZoneMouvement?.Node.Get<Cadre>() is not { demiTaille: var cadre } || !AuPlusLarge)
             return local;
         var vue = new Vector3(SousCamera.Aspect * OrthographicSize, OrthographicSize, 0);
         var (avant, apres) = Couvert();

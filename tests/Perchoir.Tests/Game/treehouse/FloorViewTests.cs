@@ -123,6 +123,28 @@ public sealed class FloorViewTests
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    public void A_view_that_the_player_narrowed_follows_the_child_across_a_floor(int width, int height)
+    {
+        using var player = Player.InTreehouse(Staging.Sandbox, Furnished, Sized(width, height));
+        var camera = player.Game.cameraManager;
+        // Once the fade and the tilt of the way in are over, the wheel is the player's.
+        player.WaitUntil(() => camera is { TeleportationEnCours: false, Bascule: false }).Wheel(50);
+        Assert.Equal(camera.minZoom, camera.OrthographicSize);
+        var across = camera.SousCamera.Node.Right;
+
+        foreach (var step in new[] { -1, -1, 1, 1, 1, 1 })
+        {
+            var there = player.Child.Node.Position + across * step * 2.5f;
+            player.TapGround(there).Wait(6);
+
+            var seen = camera.SousCamera.WorldToScreen(player.Child.Node.Position);
+            Assert.InRange(seen.X, width * 0.3f, width * 0.7f);
+        }
+    }
+
     [Theory, MemberData(nameof(Windows))]
     public void No_point_of_any_floor_lies_under_the_controls_that_place_a_piece(int width, int height)
     {
