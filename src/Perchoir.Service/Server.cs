@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Http.Timeouts;
 using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -36,8 +37,8 @@ public sealed class Server : IDisposable
     public Server(string urls, string dataDirectory, TimeProvider time, ILogger log, ServiceLimits? limits = null)
     {
         limits ??= new ServiceLimits();
-        refusals = new RefusalLog(log, time);
         database = new Database(dataDirectory);
+        refusals = new RefusalLog(log, time);
         try
         {
             app = Listen(urls, new Requests(database, Seed.Load(), time, limits), limits);
@@ -96,12 +97,7 @@ public sealed class Server : IDisposable
             {
                 Timeout = limits.RequestTime,
                 TimeoutStatusCode = StatusCodes.Status503ServiceUnavailable,
-                WriteTimeoutResponse = context =>
-                {
-                    var refusal = Refusal.TooSlow();
-                    refusals.Refused(context, refusal.Message);
-                    return context.Response.WriteAsJsonAsync(refusal.Reply, Reply.Json);
-                },
+                WriteTimeoutResponse = TellTooSlow,
             }
         );
         builder.Services.AddRateLimiter(options =>
@@ -113,6 +109,22 @@ public sealed class Server : IDisposable
         var built = builder.Build();
         // The time bound holds from the headers on, so a request that waits in a limiter's queue waits for it too.
         built.UseRequestTimeouts();
+        built.Use(
+            async (context, next) =>
+            {
+                await next(context);
+                // A limiter lets a request whose time ran out in its queue go with nothing written.
+                if (
+                    context.Features.Get<IHttpRequestTimeoutFeature>()?.RequestTimeoutToken.IsCancellationRequested
+                        is true
+                    && !context.Response.HasStarted
+                )
+                {
+                    context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+                    await TellTooSlow(context);
+                }
+            }
+        );
         built.UseRateLimiter();
         built.Run(async context =>
         {
@@ -131,6 +143,13 @@ public sealed class Server : IDisposable
         return built;
     }
 
+    private Task TellTooSlow(HttpContext context)
+    {
+        var refusal = Refusal.TooSlow();
+        refusals.Refused(context, refusal.Message);
+        return context.Response.WriteAsJsonAsync(refusal.Reply, Reply.Json);
+    }
+
     /// <summary>The usual refusal, under a status that the game shows as the service's failure and other clients as a wait.</summary>
     private async ValueTask Refuse(OnRejectedContext rejected, CancellationToken cancellation)
     {
@@ -146,6 +165,8 @@ public sealed class Server : IDisposable
         try
         {
             var form = await Read(request);
+            // Out of time, its client would be told of a failure after the work was done.
+            request.HttpContext.RequestAborted.ThrowIfCancellationRequested();
             return database.AllOrNothing(() => answer(form));
         }
         catch (Refusal refusal)

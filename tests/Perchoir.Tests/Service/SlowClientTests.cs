@@ -32,8 +32,8 @@ public sealed class SlowClientTests
         }
 
         using var honest = service.From("127.0.2.1");
-        // Within the game's own patience, which a request that waited on the others would outlast.
-        honest.Timeout = TimeSpan.FromSeconds(10);
+        // Within the time that a player may wait, which a request that waited on the others would outlast.
+        honest.Timeout = TimeSpan.FromSeconds(3);
         var player = service.Post(honest, "/joueur/inscription", Newcomer).Reply.joueur!;
         (string, string) cookie = ("cookie", player.cookie!);
         Assert.True(service.Post(honest, "/amis/liste", cookie).Reply.succes);
@@ -69,6 +69,25 @@ public sealed class SlowClientTests
         using var other = service.From("127.0.1.2");
         Assert.True(service.Post(other, "/amis/liste", ("cookie", heavy.cookie!)).Reply.succes);
         UntilClosed(held);
+    }
+
+    [Fact]
+    public void A_request_whose_time_runs_out_while_it_waits_its_turn_is_told_so_and_logged()
+    {
+        using var service = new ServiceClient(
+            Shared with
+            {
+                RequestTime = TimeSpan.FromSeconds(1),
+                RequestsByAddress = new(1, 1),
+            }
+        );
+        using var held = service.Holding("127.0.1.1", "/joueur/apercu", sent: Server.LongestBody - 12_000);
+        using var same = service.From("127.0.1.1");
+
+        var (status, reply, _) = service.Post(same, "/amis/dons", ("cookie", "nobody's"));
+
+        Assert.Equal((HttpStatusCode.ServiceUnavailable, "troplent"), (status, reply.erreur));
+        Assert.Contains(service.Log.Lines, line => line.Contains("took too long", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -115,7 +134,7 @@ public sealed class SlowClientTests
         using var service = new ServiceClient(Shared with { RequestsByAddress = new(1, 0) });
         // Enough of a body to outlast the flood, whatever the minimum rate.
         using var held = service.Holding("127.0.0.1", sent: 10_000);
-        var longPath = "/" + new string('x', 7 * 1024) + "%0A" + "forged line";
+        var longPath = "/a%0Aforged%1B[31m" + new string('x', 7 * 1024);
         for (var i = 0; i < 200; i++)
             Assert.Equal(HttpStatusCode.TooManyRequests, service.Post(longPath).Status);
         var addresses = Enumerable.Range(1, RefusalLog.MostAddresses + 5).Select(i => $"127.0.3.{i}").ToList();
@@ -130,7 +149,7 @@ public sealed class SlowClientTests
         var lines = service.Log.Lines.Where(line => line.StartsWith("Refused", StringComparison.Ordinal)).ToList();
         Assert.Equal(RefusalLog.MostAddresses + 2, lines.Count);
         Assert.All(lines, line => Assert.InRange(line.Length, 1, 160));
-        Assert.DoesNotContain(lines, line => line.Contains('\n', StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Any(char.IsControl));
         Assert.Contains("Refused 199 more requests from 127.0.0.1 in the last minute.", lines);
         Assert.Contains("Refused 6 more requests from other addresses in the last minute.", lines);
     }
