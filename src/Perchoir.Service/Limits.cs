@@ -23,8 +23,11 @@ public sealed record ServiceLimits
     /// <summary>A game registers once; a household or a classroom behind one address a few times.</summary>
     public Rate Registrations { get; init; } = new(10, TimeSpan.FromMinutes(6));
 
-    /// <summary>Friend codes looked up, as a child types a friend's code: a sweep of codes goes no faster.</summary>
-    public Rate CodeLookUps { get; init; } = new(30, TimeSpan.FromMinutes(1));
+    /// <summary>
+    /// Friend codes looked up, as a child types a friend's code or gives a friend a gift: all the friends allowed,
+    /// each added and given to in one sitting, fit with room for mistyped codes; a sweep of codes goes no faster.
+    /// </summary>
+    public Rate CodeLookUps { get; init; } = new(50, TimeSpan.FromMinutes(1));
 
     /// <summary>Reward codes looked at or claimed.</summary>
     public Rate RewardClaims { get; init; } = new(20, TimeSpan.FromMinutes(3));
