@@ -109,22 +109,7 @@ public sealed class Server : IDisposable
         var built = builder.Build();
         // The time bound holds from the headers on, so a request that waits in a limiter's queue waits for it too.
         built.UseRequestTimeouts();
-        built.Use(
-            async (context, next) =>
-            {
-                await next(context);
-                // A limiter lets a request whose time ran out in its queue go with nothing written.
-                if (
-                    context.Features.Get<IHttpRequestTimeoutFeature>()?.RequestTimeoutToken.IsCancellationRequested
-                        is true
-                    && !context.Response.HasStarted
-                )
-                {
-                    context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-                    await TellTooSlow(context);
-                }
-            }
-        );
+        built.Use(TellWhenOutOfTime);
         built.UseRateLimiter();
         built.Run(async context =>
         {
@@ -141,6 +126,20 @@ public sealed class Server : IDisposable
         });
         built.Start();
         return built;
+    }
+
+    /// <summary>A limiter lets a request whose time ran out in its queue go with nothing written; it is told here.</summary>
+    private async Task TellWhenOutOfTime(HttpContext context, RequestDelegate next)
+    {
+        await next(context);
+        if (
+            context.Features.Get<IHttpRequestTimeoutFeature>() is { RequestTimeoutToken.IsCancellationRequested: true }
+            && !context.Response.HasStarted
+        )
+        {
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            await TellTooSlow(context);
+        }
     }
 
     private Task TellTooSlow(HttpContext context)
