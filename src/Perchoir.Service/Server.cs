@@ -5,7 +5,6 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
-using Microsoft.AspNetCore.Http.Timeouts;
 using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -83,7 +82,7 @@ public sealed class Server : IDisposable
         // The empty builder reads no settings file or environment variable, which could open a port that nobody asked for.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls);
-        var connections = new Connections(limits.ConnectionsByAddress);
+        var (connections, outOfTime) = (new Connections(limits.ConnectionsByAddress), new OutOfTime(refusals));
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.RequestHeadersTimeout = HeadersTime;
@@ -97,7 +96,7 @@ public sealed class Server : IDisposable
             {
                 Timeout = limits.RequestTime,
                 TimeoutStatusCode = StatusCodes.Status503ServiceUnavailable,
-                WriteTimeoutResponse = TellTooSlow,
+                WriteTimeoutResponse = outOfTime.Tell,
             }
         );
         builder.Services.AddRateLimiter(options =>
@@ -109,7 +108,7 @@ public sealed class Server : IDisposable
         var built = builder.Build();
         // The time bound holds from the headers on, so a request that waits in a limiter's queue waits for it too.
         built.UseRequestTimeouts();
-        built.Use(TellWhenOutOfTime);
+        built.Use(outOfTime.AfterQueues);
         built.UseRateLimiter();
         built.Run(async context =>
         {
@@ -126,27 +125,6 @@ public sealed class Server : IDisposable
         });
         built.Start();
         return built;
-    }
-
-    /// <summary>A limiter lets a request whose time ran out in its queue go with nothing written; it is told here.</summary>
-    private async Task TellWhenOutOfTime(HttpContext context, RequestDelegate next)
-    {
-        await next(context);
-        if (
-            context.Features.Get<IHttpRequestTimeoutFeature>() is { RequestTimeoutToken.IsCancellationRequested: true }
-            && !context.Response.HasStarted
-        )
-        {
-            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
-            await TellTooSlow(context);
-        }
-    }
-
-    private Task TellTooSlow(HttpContext context)
-    {
-        var refusal = Refusal.TooSlow();
-        refusals.Refused(context, refusal.Message);
-        return context.Response.WriteAsJsonAsync(refusal.Reply, Reply.Json);
     }
 
     /// <summary>The usual refusal, under a status that the game shows as the service's failure and other clients as a wait.</summary>

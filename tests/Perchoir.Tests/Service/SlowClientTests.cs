@@ -1,5 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Timeouts;
+using Microsoft.Extensions.Time.Testing;
 using Perchoir.Service;
 
 namespace Perchoir.Tests;
@@ -71,23 +75,30 @@ public sealed class SlowClientTests
         UntilClosed(held);
     }
 
-    [Fact]
-    public void A_request_whose_time_runs_out_while_it_waits_its_turn_is_told_so_and_logged()
+    [Theory]
+    [InlineData(true, HttpStatusCode.ServiceUnavailable, "troplent")]
+    [InlineData(false, HttpStatusCode.OK, null)]
+    public async Task A_request_let_go_by_a_queue_out_of_time_is_told_so_and_logged(
+        bool outOfTime,
+        HttpStatusCode status,
+        string? code
+    )
     {
-        using var service = new ServiceClient(
-            Shared with
-            {
-                RequestTime = TimeSpan.FromSeconds(1),
-                RequestsByAddress = new(1, 1),
-            }
-        );
-        using var held = service.Holding("127.0.1.1", "/joueur/apercu", sent: Server.LongestBody - 12_000);
-        using var same = service.From("127.0.1.1");
+        // Which of a queued request and the one ahead of it ends first is a race; the queue's side is played here.
+        var log = new RecordingLogger();
+        using var refusals = new RefusalLog(log, new FakeTimeProvider());
+        using var time = new CancellationTokenSource();
+        if (outOfTime)
+            time.Cancel();
+        var context = new DefaultHttpContext { Response = { Body = new MemoryStream() } };
+        context.Features.Set<IHttpRequestTimeoutFeature>(new Bound(time.Token));
 
-        var (status, reply, _) = service.Post(same, "/amis/dons", ("cookie", "nobody's"));
+        await new OutOfTime(refusals).AfterQueues(context, _ => Task.CompletedTask);
 
-        Assert.Equal((HttpStatusCode.ServiceUnavailable, "troplent"), (status, reply.erreur));
-        Assert.Contains(service.Log.Lines, line => line.Contains("took too long", StringComparison.Ordinal));
+        var written = Encoding.UTF8.GetString(((MemoryStream)context.Response.Body).ToArray());
+        Assert.Equal(status, (HttpStatusCode)context.Response.StatusCode);
+        Assert.Equal(code, written == "" ? null : RecordJson.Read<Reponce>(written).erreur);
+        Assert.Equal(outOfTime, log.Lines.Any(line => line.Contains("took too long", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -188,6 +199,13 @@ public sealed class SlowClientTests
         {
             return false;
         }
+    }
+
+    private sealed class Bound(CancellationToken time) : IHttpRequestTimeoutFeature
+    {
+        public CancellationToken RequestTimeoutToken => time;
+
+        public void DisableTimeout() { }
     }
 
     private static (string, string)[] Newcomer =>
